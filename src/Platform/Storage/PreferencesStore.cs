@@ -1,0 +1,139 @@
+using System.Globalization;
+
+namespace Platform;
+
+/// <summary>
+/// A key-value store of ints, floats and strings kept in one JSON file. A key holds one type at a
+/// time: reading it as another type gives the caller's default. <see cref="Save"/> replaces the file
+/// atomically, so a crash mid-save leaves the previous file intact.
+/// </summary>
+public sealed class PreferencesStore
+{
+    private readonly Dictionary<string, object> _values;
+    private readonly Lock _gate = new();
+
+    public PreferencesStore(string filePath)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(filePath);
+        FilePath = Path.GetFullPath(filePath);
+        _values = Load(FilePath);
+    }
+
+    public string FilePath { get; }
+
+    /// <summary>Test hook: runs after the temporary file is written and flushed, before it replaces the old file.</summary>
+    internal Action<string>? BeforeReplace { get; set; }
+
+    public int GetInt(string key, int defaultValue = 0) => Get(key, defaultValue);
+    public float GetFloat(string key, float defaultValue = 0f) => Get(key, defaultValue);
+    public string GetString(string key, string defaultValue = "") => Get(key, defaultValue);
+
+    public void SetInt(string key, int value) => Set(key, value);
+    public void SetFloat(string key, float value) => Set(key, value);
+    public void SetString(string key, string value) => Set(key, value ?? throw new ArgumentNullException(nameof(value)));
+
+    public bool HasKey(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        lock (_gate) return _values.ContainsKey(key);
+    }
+
+    public void DeleteKey(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        lock (_gate) _values.Remove(key);
+    }
+
+    public void DeleteAll()
+    {
+        lock (_gate) _values.Clear();
+    }
+
+    /// <summary>
+    /// Writes every value: a temporary file in the same folder, flushed to disk, then renamed over the
+    /// old file. Returns false (with an error logged) when the file cannot be written; the values stay in memory.
+    /// </summary>
+    public bool Save()
+    {
+        var temp = FilePath + ".tmp";
+        lock (_gate)
+        {
+            try
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
+                var bytes = PreferencesFile.Serialize(_values);
+                using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+                {
+                    stream.Write(bytes);
+                    stream.Flush(flushToDisk: true);
+                }
+                BeforeReplace?.Invoke(temp);
+                File.Move(temp, FilePath, overwrite: true);
+                return true;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Log.Error($"Preferences could not be saved to {FilePath}: {e.Message}");
+                TryDelete(temp);
+                return false;
+            }
+        }
+    }
+
+    private T Get<T>(string key, T defaultValue)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        lock (_gate) return _values.TryGetValue(key, out var value) && value is T typed ? typed : defaultValue;
+    }
+
+    private void Set(string key, object value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        lock (_gate) _values[key] = value;
+    }
+
+    private static Dictionary<string, object> Load(string filePath)
+    {
+        if (!File.Exists(filePath)) return new Dictionary<string, object>(StringComparer.Ordinal);
+        try
+        {
+            return PreferencesFile.Parse(File.ReadAllBytes(filePath));
+        }
+        catch (Exception e) when (e is FormatException or IOException or UnauthorizedAccessException)
+        {
+            var aside = MoveAside(filePath);
+            Log.Error($"Preferences file {filePath} is unreadable ({e.Message}); "
+                + (aside is null ? "it could not be moved aside" : $"moved to {aside}") + "; starting empty.");
+            return new Dictionary<string, object>(StringComparer.Ordinal);
+        }
+    }
+
+    private static string? MoveAside(string filePath)
+    {
+        var stamp = DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        var target = $"{filePath}.corrupt-{stamp}";
+        for (var n = 2; File.Exists(target) || Directory.Exists(target); n++)
+            target = $"{filePath}.corrupt-{stamp}-{n}";
+        try
+        {
+            File.Move(filePath, target);
+            return target;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Could not remove the temporary preferences file {path}: {e.Message}");
+        }
+    }
+}

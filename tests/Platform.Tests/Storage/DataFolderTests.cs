@@ -1,0 +1,25 @@
+namespace Platform.Tests.Storage;
+
+public class DataFolderTests
+{
+    private static Func<string, string?> Env(params (string Name, string Value)[] vars) =>
+        name => vars.FirstOrDefault(v => v.Name == name).Value;
+
+    [Theory]
+    [InlineData("/custom/games", "/xdg", "/custom/games")]
+    [InlineData("", "/xdg", "/xdg/tictactoe-collection")]
+    [InlineData("", "relative/xdg", "/home/ann/.local/share/tictactoe-collection")]
+    [InlineData("", "", "/home/ann/.local/share/tictactoe-collection")]
+    public void The_environment_picks_the_folder(string gamesDataDir, string xdgDataHome, string expected)
+    {
+        var env = Env(("GAMES_DATA_DIR", gamesDataDir), ("XDG_DATA_HOME", xdgDataHome));
+        Assert.Equal(expected, DataFolder.FromEnvironment(env, "/home/ann"));
+    }
+
+    [Fact]
+    public void A_relative_override_becomes_absolute()
+    {
+        var folder = DataFolder.FromEnvironment(Env(("GAMES_DATA_DIR", "data")), "/home/ann");
+        Assert.Equal(Path.GetFullPath("data"), folder);
+    }
+}
