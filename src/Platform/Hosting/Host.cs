@@ -109,7 +109,7 @@ public sealed class Host : IDisposable
     {
         World.Current = World;
         World.Scenes.LoadNow(scene);
-        World.Lifecycle.Compact();
+        World.BetweenFrames();
     }
 
     private void SendApplicationState()

@@ -19,6 +19,7 @@ public sealed class World
         Scenes = new SceneState(this);
         Routines = new RoutineScheduler(this);
         Timers = new TimerQueue(this);
+        Templates = new Templates(this);
     }
 
     /// <summary>The world the static accessors use; made on first use when no host has made one.</summary>
@@ -36,7 +37,7 @@ public sealed class World
 
     public SceneTable SceneTable { get; }
     public Clock Clock { get; } = new();
-    public Templates Templates { get; } = new();
+    public Templates Templates { get; }
     public SystemList Systems { get; } = new();
     /// <summary>What the backend reported this frame.</summary>
     public InputSnapshot Input { get; } = new();
@@ -55,10 +56,14 @@ public sealed class World
 
     internal static void ClearCurrent(World world) => Interlocked.CompareExchange(ref current, null, world);
 
-    /// <summary>Applies what waits for a frame boundary: scene loads, then drops destroyed components.</summary>
+    /// <summary>
+    /// Applies what waits for a frame boundary: scene loads, then the destructions their creation hooks asked for
+    /// (so a duplicate that removes itself never starts), then drops destroyed components from the update list.
+    /// </summary>
     internal void BetweenFrames()
     {
         if (Scenes.HasPending) Scenes.ApplyPending();
+        Lifecycle.ProcessDestroyQueue();
         Lifecycle.Compact();
     }
 
@@ -80,7 +85,7 @@ public sealed class World
         Lifecycle.BeginBuild(target);
         try
         {
-            var copy = original.TemplateBuilder is { } build ? Templates.BuildCopy(original, build) : ObjectCloner.Clone(original);
+            var copy = original.TemplateBuilder is { } build ? Platform.Templates.BuildCopy(original, build) : ObjectCloner.Clone(original);
             if (parent is not null) copy.Transform.SetParent(parent, worldPositionStays: false);
             if (position is { } p) copy.Transform.Position = p;
             return copy;

@@ -6,8 +6,11 @@ namespace Platform;
 /// </summary>
 public sealed class Templates
 {
+    private readonly World world;
     private readonly Dictionary<string, Func<SceneObject>> builders = new(StringComparer.Ordinal);
     private readonly Dictionary<string, SceneObject> built = new(StringComparer.Ordinal);
+
+    internal Templates(World world) => this.world = world;
 
     public IEnumerable<string> Paths => builders.Keys;
 
@@ -41,24 +44,20 @@ public sealed class Templates
             Log.Error($"no template at '{path}'");
             return null;
         }
-        template = BuildInto(World.Current.Scenes.TemplateStore, builder);
+        template = BuildIntoStore(builder);
         template.TemplateBuilder = builder;
         built[key] = template;
         return template;
     }
 
-    internal SceneObject BuildCopy(SceneObject template, Func<SceneObject> builder)
-    {
-        var copy = builder() ?? throw new InvalidOperationException($"the builder of template '{template.Name}' returned no object");
-        if (copy.Transform.Parent is not null) copy.Transform.SetParent(null, worldPositionStays: false);
-        return copy;
-    }
+    internal static SceneObject BuildCopy(SceneObject template, Func<SceneObject> builder) =>
+        builder() ?? throw new InvalidOperationException($"the builder of template '{template.Name}' returned no object");
 
     internal static string Normalize(string path) => path.Replace('\\', '/').Trim('/');
 
-    private static SceneObject BuildInto(LoadedScene store, Func<SceneObject> builder)
+    private SceneObject BuildIntoStore(Func<SceneObject> builder)
     {
-        var world = World.Current;
+        var store = world.Scenes.TemplateStore;
         world.Lifecycle.BeginBuild(store);
         try
         {

@@ -161,7 +161,7 @@ public sealed class RoutineTests : HostFixture
         owner.SceneObject.SetActive(true);
         owner.Enabled = true;
         var b = owner.StartRoutine(Marks(null, null));
-        SceneObject.Destroy(owner.SceneObject);
+        owner.OnUpdate = _ => SceneObject.Destroy(owner.SceneObject);
         Host.Step();
         Assert.True(b.IsDone);
         Host.Step();
