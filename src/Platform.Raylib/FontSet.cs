@@ -40,9 +40,9 @@ internal sealed class FontSet : IDisposable
         _usesTrueType = _fonts.Count == BaseSizes.Length;
         if (!_usesTrueType)
         {
-            Console.Error.WriteLine(fontPath is null
-                ? $"[warning] {FontLocator.FontFileName} not found; using the built-in font"
-                : $"[warning] could not load font '{fontPath}'; using the built-in font");
+            Log.Warning(fontPath is null
+                ? $"{FontLocator.FontFileName} not found under the system's font folders; text uses the built-in font"
+                : $"could not load the font '{fontPath}'; text uses the built-in font");
         }
     }
 

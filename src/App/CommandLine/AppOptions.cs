@@ -1,0 +1,69 @@
+namespace App.CommandLine;
+
+/// <summary>What the command line asked for.</summary>
+public sealed record AppOptions
+{
+    public const int DefaultScreenshotFrames = 60;
+
+    public string? StartScene { get; init; }
+    public bool Smoke { get; init; }
+    public string? ScreenshotPath { get; init; }
+    public int Frames { get; init; } = DefaultScreenshotFrames;
+    /// <summary>No window: the null backend and a stepped clock.</summary>
+    public bool Headless { get; init; }
+    public bool ShowHelp { get; init; }
+
+    public const string Usage = """
+        Usage: App [options]
+          --scene NAME        start in the scene NAME
+          --smoke             visit every scene for a few frames; exit non-zero on any error
+          --screenshot FILE   write a PNG of the screen to FILE after --frames frames, then exit
+          --frames N          frames before the screenshot (default 60)
+          --headless          run without a window (for --smoke in tests)
+          --help              show this text
+        Keys: F11 toggles full screen, Escape is the back button.
+        """;
+
+    /// <summary>Reads the arguments; a wrong one gives an error text instead of options.</summary>
+    public static (AppOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
+    {
+        var options = new AppOptions();
+        var framesGiven = false;
+        for (var i = 0; i < args.Count; i++)
+        {
+            var arg = args[i];
+            string? Value() => i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal) ? args[++i] : null;
+            switch (arg)
+            {
+                case "--help" or "-h":
+                    options = options with { ShowHelp = true };
+                    break;
+                case "--smoke":
+                    options = options with { Smoke = true };
+                    break;
+                case "--headless":
+                    options = options with { Headless = true };
+                    break;
+                case "--scene":
+                    if (Value() is not { } scene) return (null, "--scene needs a scene name");
+                    options = options with { StartScene = scene };
+                    break;
+                case "--screenshot":
+                    if (Value() is not { } file) return (null, "--screenshot needs a file path");
+                    options = options with { ScreenshotPath = file };
+                    break;
+                case "--frames":
+                    if (!int.TryParse(Value(), out var frames) || frames < 1) return (null, "--frames needs a whole number of at least 1");
+                    options = options with { Frames = frames };
+                    framesGiven = true;
+                    break;
+                default:
+                    return (null, $"unknown option '{arg}'");
+            }
+        }
+        if (options.Smoke && options.ScreenshotPath is not null) return (null, "--smoke and --screenshot cannot be combined");
+        if (framesGiven && options.ScreenshotPath is null) return (null, "--frames only applies to --screenshot");
+        if (options.Headless && options.ScreenshotPath is not null) return (null, "--screenshot needs a window; drop --headless");
+        return (options, null);
+    }
+}

@@ -1,0 +1,75 @@
+using App.CommandLine;
+using App.Drawing;
+using App.Scenes;
+using Platform;
+using Platform.Raylib;
+
+namespace App.Running;
+
+/// <summary>Opens the backend the options ask for and runs the app, a smoke run or a screenshot run on it.</summary>
+public static class AppRunner
+{
+    public const int Ok = 0;
+    public const int Failed = 1;
+    public const int BadUsage = 2;
+    /// <summary>Frame length of stepped runs (smoke, screenshot), so they do the same on any machine.</summary>
+    public const double StepSeconds = 1.0 / 60.0;
+    private const int DefaultFrameRate = 60;
+
+    public static int Run(AppOptions options, TextWriter output, TextWriter errors)
+    {
+        if (!options.Headless && !DisplayCheck.HasDisplay())
+        {
+            errors.WriteLine(DisplayCheck.NoDisplayMessage);
+            return Failed;
+        }
+        using var backend = OpenBackend(options);
+        var scenes = SceneCatalog.Build(backend.ScreenSize);
+        if (options.StartScene is { } start && scenes.Find(start) is null)
+        {
+            errors.WriteLine($"unknown scene '{start}'; scenes: {string.Join(", ", scenes.All.Select(s => s.Name))}");
+            return BadUsage;
+        }
+        using var host = new Host(backend, scenes) { ClearColor = AppInfo.Background };
+        host.AddSystem(new ScreenLabelDrawing());
+        try
+        {
+            return options switch
+            {
+                { Smoke: true } => SmokeRun.Run(host, output) == 0 ? Ok : Failed,
+                { ScreenshotPath: { } path } => Screenshot(host, options, path, output),
+                _ => Interactive(host, options),
+            };
+        }
+        finally
+        {
+            host.Quit();
+            Prefs.Save();
+        }
+    }
+
+    private static IBackend OpenBackend(AppOptions options) =>
+        options.Headless ? new NullBackend() : new RaylibBackend(new RaylibWindowOptions { Title = AppInfo.Name });
+
+    private static int Interactive(Host host, AppOptions options)
+    {
+        // The shell's app manager sets its own rate later; until then do not spin the CPU.
+        host.World.Clock.TargetFrameRate = DefaultFrameRate;
+        host.LoadNow(StartScene(host, options));
+        host.Run();
+        return Ok;
+    }
+
+    private static int Screenshot(Host host, AppOptions options, string path, TextWriter output)
+    {
+        using var errors = new ErrorWatch();
+        host.LoadNow(StartScene(host, options));
+        for (var i = 0; i < options.Frames && !host.Backend.CloseRequested; i++) host.RunFrame(StepSeconds);
+        host.Backend.SaveScreenshot(path);
+        output.WriteLine($"screenshot: {Path.GetFullPath(path)}");
+        return errors.Count == 0 ? Ok : Failed;
+    }
+
+    private static string StartScene(Host host, AppOptions options) =>
+        options.StartScene ?? host.World.SceneTable.All.OrderBy(s => s.BuildIndex).First().Name;
+}
