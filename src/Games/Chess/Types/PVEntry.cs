@@ -1,0 +1,7 @@
+namespace Chess;
+
+public struct PVEntry
+{
+    public int move;
+    public long hash;
+}

@@ -1,0 +1,11 @@
+namespace Games.Tests.Chess;
+
+/// <summary>The standard move-generation test positions.</summary>
+internal static class Positions
+{
+    public const string Start = global::Chess.FEN.Default;
+    public const string Kiwipete = "r3k2r/p1ppqpb1/bn2pnp1/3PN3/1p2P3/2N2Q1p/PPPBBPPP/R3K2R w KQkq -";
+    public const string RookEndgame = "8/2p5/3p4/KP5r/1R3p1k/8/4P1P1/8 w - -";
+    public const string Promotions = "r3k2r/Pppp1ppp/1b3nbN/nP6/BBP1P3/q4N2/Pp1P2PP/R2Q1RK1 w kq - 0 1";
+    public const string Discovered = "rnbq1k1r/pp1Pbppp/2p5/8/2B5/8/PPP1NnPP/RNBQK2R w KQ - 1 8";
+}
