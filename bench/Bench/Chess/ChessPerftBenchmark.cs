@@ -12,6 +12,8 @@ public sealed class ChessPerftBenchmark : IBenchmark
         ("kiwipete", "r3k2r/p1ppqpb1/bn2pnp1/3PN3/1p2P3/2N2Q1p/PPPBBPPP/R3K2R w KQkq -", 4, 4085603),
     ];
 
+    private const int Runs = 5;
+
     public string Name => "chess-perft";
 
     public void Run(TextWriter output)
@@ -21,12 +23,18 @@ public sealed class ChessPerftBenchmark : IBenchmark
         foreach (var (name, fen, depth, expected) in Cases)
         {
             var board = new Board(fen);
-            var watch = Stopwatch.StartNew();
-            long nodes = perft.Count(board, depth);
-            watch.Stop();
-            double nps = nodes / watch.Elapsed.TotalSeconds;
+            long nodes = 0;
+            var best = TimeSpan.MaxValue;
+            for (int run = 0; run < Runs; run++)
+            {
+                var watch = Stopwatch.StartNew();
+                nodes = perft.Count(board, depth);
+                watch.Stop();
+                best = watch.Elapsed < best ? watch.Elapsed : best;
+            }
+            double nps = nodes / best.TotalSeconds;
             string check = nodes == expected ? "ok" : $"WRONG (expected {expected})";
-            output.WriteLine($"{name,-9} depth {depth}: {nodes,9} nodes in {watch.Elapsed.TotalMilliseconds,7:F0} ms = {nps / 1e6,6:F1} M nodes/s  {check}");
+            output.WriteLine($"{name,-9} depth {depth}: {nodes,9} nodes in {best.TotalMilliseconds,7:F0} ms (best of {Runs}) = {nps / 1e6,6:F1} M nodes/s  {check}");
         }
     }
 }

@@ -16,6 +16,10 @@ public static class Magics
     public static readonly int[] RookOffset = new int[64];
     public static readonly int[] BishopOffset = new int[64];
 
+    /// <summary>Each square's mask, multiplier, shift and offset side by side, for the lookups.</summary>
+    internal static readonly MagicEntry[] RookEntries = new MagicEntry[64];
+    internal static readonly MagicEntry[] BishopEntries = new MagicEntry[64];
+
     static Magics()
     {
         int rookSlots = 0, bishopSlots = 0;
@@ -37,6 +41,8 @@ public static class Magics
             GenerateAttackDatabase(sq, MagicNumberRook[sq], MagicNumberBishop[sq],
                 MagicMoveRook.AsSpan(RookOffset[sq], 1 << (64 - MagicNumberShiftsRook[sq])),
                 MagicMoveBishop.AsSpan(BishopOffset[sq], 1 << (64 - MagicNumberShiftsBishop[sq])));
+            RookEntries[sq] = new MagicEntry(OccupancyMaskRook[sq], MagicNumberRook[sq], MagicNumberShiftsRook[sq], RookOffset[sq]);
+            BishopEntries[sq] = new MagicEntry(OccupancyMaskBishop[sq], MagicNumberBishop[sq], MagicNumberShiftsBishop[sq], BishopOffset[sq]);
         }
     }
 

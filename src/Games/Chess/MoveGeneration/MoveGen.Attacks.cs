@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Chess;
 
@@ -22,13 +23,20 @@ public static partial class MoveGen
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static ulong RookAttack(int square, ulong occupancy) =>
-        Magics.MagicMoveRook[Magics.RookOffset[square]
-            + (int)(((occupancy & Magics.OccupancyMaskRook[square]) * Magics.MagicNumberRook[square]) >> Magics.MagicNumberShiftsRook[square])];
+        Lookup(Magics.RookEntries, Magics.MagicMoveRook, square, occupancy);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static ulong BishopAttack(int square, ulong occupancy) =>
-        Magics.MagicMoveBishop[Magics.BishopOffset[square]
-            + (int)(((occupancy & Magics.OccupancyMaskBishop[square]) * Magics.MagicNumberBishop[square]) >> Magics.MagicNumberShiftsBishop[square])];
+        Lookup(Magics.BishopEntries, Magics.MagicMoveBishop, square, occupancy);
+
+    /// <summary>One multiply and one shift; the tables were built with the same entries, so no index can leave them.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static ulong Lookup(MagicEntry[] entries, ulong[] attacks, int square, ulong occupancy)
+    {
+        ref readonly MagicEntry entry = ref Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(entries), square & 63);
+        int slot = entry.Offset + (int)(((occupancy & entry.Mask) * entry.Magic) >> entry.Shift);
+        return Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(attacks), slot);
+    }
 
     private static ulong[] BuildSteps((int Row, int File)[] steps)
     {

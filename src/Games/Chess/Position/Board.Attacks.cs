@@ -35,16 +35,36 @@ public sealed partial class Board
     /// <summary>After MakeMove: did the mover leave its own king attacked?</summary>
     public bool MoveWasIllegal() => SideToPlay switch
     {
-        Defs.Black => IsAttacked(bitboards[Defs.WKing], Defs.Black),
-        Defs.White => IsAttacked(bitboards[Defs.BKing], Defs.White),
+        Defs.Black => IsKingAttacked(Defs.WKing, Defs.Black),
+        Defs.White => IsKingAttacked(Defs.BKing, Defs.White),
         _ => false,
     };
 
     /// <summary>The square of the side to move's king when it is attacked, else 64.</summary>
     public int IsInCheck()
     {
-        ulong king = bitboards[SideToPlay == Defs.White ? Defs.WKing : Defs.BKing];
-        return IsAttacked(king, 1 - SideToPlay) ? Ops.FirstBit(king) : NoSquare;
+        int king = SideToPlay == Defs.White ? Defs.WKing : Defs.BKing;
+        return IsKingAttacked(king, 1 - SideToPlay) ? Ops.FirstBit(bitboards[king]) : NoSquare;
+    }
+
+    /// <summary>IsAttacked for a king (normally one square): the same answer, with the pawn test from the king's side.</summary>
+    private bool IsKingAttacked(int king, int attackedBySide)
+    {
+        ulong kings = bitboards[king];
+        if (kings == 0 || (kings & (kings - 1)) != 0)
+            return IsAttacked(kings, attackedBySide);
+        int sq = Ops.FirstBit(kings);
+        bool byWhite = attackedBySide != 0;
+        int offset = byWhite ? 0 : 6;
+        // A white pawn attacks sq exactly when a black pawn on sq would attack the white pawn's square, and vice versa.
+        ulong pawnSources = MoveGen.PawnAttacksDatabase[(byWhite ? Defs.Black : Defs.White) * 64 + sq];
+        ulong occupied = WOcc | BOcc;
+        ulong queens = bitboards[Defs.WQueen + offset];
+        return (pawnSources & bitboards[Defs.WPawn + offset]) != 0
+            || (MoveGen.KnightAttacksDatabase[sq] & bitboards[Defs.WKnight + offset]) != 0
+            || (MoveGen.BishopAttack(sq, occupied) & (bitboards[Defs.WBishop + offset] | queens)) != 0
+            || (MoveGen.RookAttack(sq, occupied) & (bitboards[Defs.WRook + offset] | queens)) != 0
+            || (MoveGen.KingAttacksDatabase[sq] & bitboards[Defs.WKing + offset]) != 0;
     }
 
     /// <summary>Is move one of the legal moves here?</summary>

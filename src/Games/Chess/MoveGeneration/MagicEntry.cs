@@ -1,0 +1,3 @@
+namespace Chess;
+
+internal readonly record struct MagicEntry(ulong Mask, ulong Magic, int Shift, int Offset);
