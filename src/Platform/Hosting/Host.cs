@@ -13,11 +13,12 @@ public sealed class Host : IDisposable
     private bool focused;
     private bool paused;
     private bool quitSent;
+    private bool inFrame;
 
     public Host(IBackend backend, SceneTable scenes)
     {
         Backend = backend;
-        World = new World(scenes);
+        World = new World(scenes) { Backend = backend };
         World.Current = World;
         World.Clock.TargetFrameRateChanged += backend.SetTargetFrameRate;
         focused = backend.HasFocus;
@@ -39,6 +40,20 @@ public sealed class Host : IDisposable
     public void LoadNow(int buildIndex) => LoadNow(World.SceneTable.Get(buildIndex));
 
     public void RunFrame(double realDeltaSeconds)
+    {
+        if (inFrame) throw new InvalidOperationException("a frame is already running");
+        inFrame = true;
+        try
+        {
+            RunFrameBody(realDeltaSeconds);
+        }
+        finally
+        {
+            inFrame = false;
+        }
+    }
+
+    private void RunFrameBody(double realDeltaSeconds)
     {
         World.Current = World;
         World.BetweenFrames();
@@ -107,6 +122,7 @@ public sealed class Host : IDisposable
 
     private void LoadNow(SceneDefinition scene)
     {
+        if (inFrame) throw new InvalidOperationException($"loading '{scene.Name}' at once inside a frame; use Scenes.Load, which waits for the frame boundary");
         World.Current = World;
         World.Scenes.LoadNow(scene);
         World.BetweenFrames();

@@ -42,6 +42,8 @@ public sealed class World
     /// <summary>What the backend reported this frame.</summary>
     public InputSnapshot Input { get; } = new();
     public bool QuitRequested { get; internal set; }
+    /// <summary>The backend of the host running this world; null for a world without a host.</summary>
+    public IBackend? Backend { get; internal set; }
     internal int MainThreadId { get; }
 
     internal Lifecycle Lifecycle { get; }

@@ -47,6 +47,7 @@ internal sealed class Lifecycle
 
     public void Attach(SceneObject owner, Component component)
     {
+        if (!owner.IsAlive || owner.BeingDestroyed) throw new InvalidOperationException($"cannot add {component.GetType().Name} to '{owner.Name}': the object is destroyed");
         component.SceneObject = owner;
         component.CreationOrder = world.NextCreationOrder();
         owner.Components.Add(component);
@@ -56,8 +57,8 @@ internal sealed class Lifecycle
 
     public void SyncEnabled(Component c)
     {
-        var should = c.Enabled && c.SceneObject.ActiveCached
-                     && (c.State & (LifecycleState.Awoken | LifecycleState.Destroyed)) == LifecycleState.Awoken;
+        var should = c.Enabled && c.SceneObject.ActiveCached && !c.SceneObject.BeingDestroyed
+                     && (c.State & (LifecycleState.Awoken | LifecycleState.Destroyed | LifecycleState.BeingDestroyed)) == LifecycleState.Awoken;
         var now = c.State.HasFlag(LifecycleState.EnabledCalled);
         if (should && !now)
         {
@@ -265,8 +266,8 @@ internal sealed class Lifecycle
     }
 
     private static bool CanAwake(Component c) =>
-        (c.State & (LifecycleState.Awoken | LifecycleState.Destroyed)) == 0
-        && c.SceneObject.ActiveCached && c.SceneObject.Scene.IsLoaded;
+        (c.State & (LifecycleState.Awoken | LifecycleState.Destroyed | LifecycleState.BeingDestroyed)) == 0
+        && c.SceneObject.ActiveCached && !c.SceneObject.BeingDestroyed && c.SceneObject.Scene.IsLoaded;
 
     private void DoAwake(Component c)
     {

@@ -5,7 +5,7 @@ using System.Reflection;
 namespace Platform;
 
 /// <summary>
-/// Copies a live object tree: names, tags, active flags, placement and components field by field. References to
+/// Copies a live object tree: names, tags, layers, active flags, placement and components field by field. References to
 /// objects, transforms and components inside the tree point at their copies; arrays and lists are copied (so
 /// copies never share them); other reference fields are shared.
 /// </summary>
@@ -29,7 +29,7 @@ internal static class ObjectCloner
     private static SceneObject CopyTree(Transform source, Transform? parent, Dictionary<object, object> map, List<(SceneObject, Component)> components)
     {
         var o = source.SceneObject;
-        var copy = new SceneObject(o.Name, parent) { Tag = o.Tag };
+        var copy = new SceneObject(o.Name, parent) { Tag = o.Tag, Layer = o.Layer };
         copy.SetActive(o.ActiveSelf);
         copy.Transform.LocalPosition = source.LocalPosition;
         copy.Transform.LocalAngle = source.LocalAngle;

@@ -17,6 +17,7 @@ public sealed partial class SceneObject
     internal Func<SceneObject>? TemplateBuilder;
     internal readonly long CreationOrder;
     private bool activeSelf = true;
+    private int layer;
 
     public SceneObject(string name = "New Object") : this(name, null) { }
 
@@ -37,6 +38,13 @@ public sealed partial class SceneObject
 
     public string Name { get; set; }
     public string Tag { get; set; }
+
+    /// <summary>0 to 31; named in <see cref="ObjectLayers"/>. Hit tests and physics filter by it.</summary>
+    public int Layer
+    {
+        get => layer;
+        set => layer = value is >= 0 and < ObjectLayers.Count ? value : throw new ArgumentOutOfRangeException(nameof(value), value, "a layer is 0 to 31");
+    }
     public Transform Transform { get; }
     /// <summary>The scene this object belongs to; objects marked to survive belong to the persistent scene.</summary>
     public LoadedScene Scene { get; internal set; }

@@ -136,6 +136,15 @@ public sealed class LifecycleTests : HostFixture
     }
 
     [Fact]
+    public void ADestroyedObjectTakesNoComponents()
+    {
+        var o = new SceneObject("O");
+        SceneObject.DestroyImmediate(o);
+        Assert.Throws<InvalidOperationException>(() => o.AddComponent<Probe>());
+        Assert.Empty(Journal);
+    }
+
+    [Fact]
     public void DestroyAfterADelayUsesScaledTime()
     {
         var o = new SceneObject("O");

@@ -57,6 +57,16 @@ public sealed class SceneLoadTests : HostFixture
         Assert.Equal("Game", Scenes.ActiveSceneName);
     }
 
+    [Fact]
+    public void LoadingAtOnceInsideAFrameIsRefused()
+    {
+        Host.Load("Menu");
+        SceneObject.FindFirstActive<Probe>()!.OnUpdate = _ => Host.Load("Game");
+        Host.Step();
+        Assert.Equal("Menu", Scenes.ActiveSceneName);
+        Assert.Contains(Host.LoggedErrors, e => e.Contains("Scenes.Load"));
+    }
+
     [Theory]
     [InlineData("Nowhere", -1)]
     [InlineData(null, 7)]
