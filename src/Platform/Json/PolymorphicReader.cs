@@ -26,8 +26,6 @@ public sealed class PolymorphicReader<TBase> where TBase : class
         }
     }
 
-    public IReadOnlyCollection<string> Tags => _types.Keys;
-
     /// <exception cref="JsonException">Bad text, a missing or unknown tag, or a record that does not read.</exception>
     public TBase Read(string json)
     {

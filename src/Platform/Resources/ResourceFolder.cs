@@ -8,7 +8,7 @@ namespace Platform;
 public sealed class ResourceFolder
 {
     /// <summary>Extensions tried, in order, after the path as given.</summary>
-    public static readonly IReadOnlyList<string> TextExtensions = [".json", ".txt", ".tsv", ".csv"];
+    private static readonly string[] TextExtensions = [".json", ".txt", ".tsv", ".csv"];
 
     public ResourceFolder(string root)
     {
@@ -132,9 +132,17 @@ public sealed class ResourceFolder
 
     private bool ResolvesInside(string full)
     {
-        var realRoot = RealPath.Of(Root);
-        var real = RealPath.Of(full);
-        return real == realRoot || real.StartsWith(realRoot + Path.DirectorySeparatorChar, StringComparison.Ordinal);
+        try
+        {
+            var realRoot = RealPath.Of(Root);
+            var real = RealPath.Of(full);
+            return real == realRoot || real.StartsWith(realRoot + Path.DirectorySeparatorChar, StringComparison.Ordinal);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A path whose links cannot be followed cannot be shown to stay inside.
+            return false;
+        }
     }
 
     private void LogRefused(string path) =>

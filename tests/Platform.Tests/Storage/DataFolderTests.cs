@@ -22,4 +22,21 @@ public class DataFolderTests
         var folder = DataFolder.FromEnvironment(Env(("GAMES_DATA_DIR", "data")), "/home/ann");
         Assert.Equal(Path.GetFullPath("data"), folder);
     }
+
+    [Fact]
+    public void A_set_path_wins_until_the_default_is_restored()
+    {
+        using var folder = new TempFolder();
+        DataFolder.Path = folder.Path;
+        try
+        {
+            Assert.Equal(folder.Path, DataFolder.Path);
+            Assert.Equal(Path.Combine(folder.Path, "prefs.json"), DataFolder.PreferencesFile);
+        }
+        finally
+        {
+            DataFolder.UseDefault();
+        }
+        Assert.NotEqual(folder.Path, DataFolder.Path);
+    }
 }
