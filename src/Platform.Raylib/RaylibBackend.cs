@@ -63,6 +63,7 @@ public sealed class RaylibBackend : IBackend
         if (_frameOpen) throw new InvalidOperationException("BeginFrame called twice without EndFrame");
         _frameOpen = true;
         Rl.BeginTextureMode(_target);
+        BeginOverBlending();
     }
 
     public void EndFrame()
@@ -70,6 +71,7 @@ public sealed class RaylibBackend : IBackend
         if (!_frameOpen) throw new InvalidOperationException("EndFrame called without BeginFrame");
         _frameOpen = false;
         _renderer.ResetFrame();
+        Rl.EndBlendMode();
         Rl.EndTextureMode();
         Rl.BeginDrawing();
         Rl.ClearBackground(Raylib_cs.Color.Black);
@@ -119,6 +121,18 @@ public sealed class RaylibBackend : IBackend
         _renderer.Dispose();
         Rl.UnloadRenderTexture(_target);
         Rl.CloseWindow();
+    }
+
+    /// <summary>
+    /// Plain alpha blending would also blend the target's own alpha (a half-transparent shape on an opaque
+    /// background leaves alpha 0.75), so the window's black would show through and screenshots would be
+    /// part transparent. Alpha is composited "over" instead, keeping opaque pixels opaque.
+    /// </summary>
+    private static void BeginOverBlending()
+    {
+        const int one = 1, srcAlpha = 0x0302, oneMinusSrcAlpha = 0x0303, add = 0x8006;
+        Rlgl.SetBlendFactorsSeparate(srcAlpha, oneMinusSrcAlpha, one, oneMinusSrcAlpha, add, add);
+        Rl.BeginBlendMode(BlendMode.CustomSeparate);
     }
 
     private Letterbox CurrentLetterbox() =>

@@ -11,8 +11,10 @@ public interface IRenderer
     void Clear(Color color);
     void FillRect(RectF rect, Color color);
     void FillRoundedRect(RectF rect, float radius, Color color);
+    /// <summary>An outline lying inside <paramref name="rect"/>, so a border never grows its box.</summary>
     void StrokeRoundedRect(RectF rect, float radius, float thickness, Color color);
     void FillCircle(Vector2 center, float radius, Color color);
+    /// <summary>A ring lying inside the circle of <paramref name="radius"/>.</summary>
     void StrokeCircle(Vector2 center, float radius, float thickness, Color color);
     /// <summary>A filled ring sector; angles in degrees, clockwise on screen from +x.</summary>
     void FillRingSector(Vector2 center, float innerRadius, float outerRadius, float startAngle, float endAngle, Color color);
