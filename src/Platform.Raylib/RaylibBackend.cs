@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 
@@ -17,6 +18,8 @@ public sealed class RaylibBackend : IBackend
     private readonly RenderTexture2D _target;
     private readonly RaylibRenderer _renderer;
     private readonly RaylibInput _input = new();
+    private readonly PosixSignalRegistration[] _stopSignals;
+    private volatile bool _stopSignalled;
     private bool _frameOpen;
     private bool _disposed;
 
@@ -35,6 +38,7 @@ public sealed class RaylibBackend : IBackend
         _target = Rl.LoadRenderTexture((int)_options.LogicalSize.X, (int)_options.LogicalSize.Y);
         Rl.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
         _renderer = new RaylibRenderer(new FontSet(_options.FontPath ?? FontLocator.Find()));
+        _stopSignals = [PosixSignalRegistration.Create(PosixSignal.SIGINT, OnStopSignal), PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnStopSignal)];
     }
 
     public Vector2 ScreenSize => _options.LogicalSize;
@@ -45,7 +49,8 @@ public sealed class RaylibBackend : IBackend
 
     public bool IsMinimized => Rl.IsWindowMinimized();
 
-    public bool CloseRequested => Rl.WindowShouldClose();
+    /// <summary>The window's close button, or Ctrl+C / a stop signal, so the app still quits the orderly way.</summary>
+    public bool CloseRequested => _stopSignalled || Rl.WindowShouldClose();
 
     public IRenderer Renderer => _renderer;
 
@@ -117,10 +122,18 @@ public sealed class RaylibBackend : IBackend
     {
         if (_disposed) return;
         _disposed = true;
+        foreach (var registration in _stopSignals) registration.Dispose();
         if (_frameOpen) Rl.EndTextureMode();
         _renderer.Dispose();
         Rl.UnloadRenderTexture(_target);
         Rl.CloseWindow();
+    }
+
+    /// <summary>The first stop signal ends the loop after this frame (settings get saved); a second one kills at once.</summary>
+    private void OnStopSignal(PosixSignalContext context)
+    {
+        context.Cancel = !_stopSignalled;
+        _stopSignalled = true;
     }
 
     /// <summary>
