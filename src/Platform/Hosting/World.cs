@@ -9,7 +9,6 @@ namespace Platform;
 public sealed class World
 {
     private static World? current;
-    private long creationCounter;
 
     public World(SceneTable? sceneTable = null)
     {
@@ -53,8 +52,6 @@ public sealed class World
     internal MainThreadQueue MainThreadQueue { get; } = new();
 
     internal LoadedScene CreationScene => Lifecycle.BuildTarget ?? Scenes.Active;
-
-    internal long NextCreationOrder() => ++creationCounter;
 
     internal static void ClearCurrent(World world) => Interlocked.CompareExchange(ref current, null, world);
 

@@ -10,7 +10,6 @@ namespace Platform;
 public abstract class Component
 {
     internal LifecycleState State;
-    internal long CreationOrder;
     internal readonly HookMask Hooks;
     internal List<Routine>? Routines;
     private bool enabled = true;

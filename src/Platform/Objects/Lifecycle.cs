@@ -24,8 +24,6 @@ internal sealed class Lifecycle
     /// <summary>The scene new root objects go to while something is being built.</summary>
     public LoadedScene? BuildTarget => buildTargets.Count > 0 ? buildTargets.Peek() : null;
 
-    public int LiveComponentCount => all.Count - deadCount;
-
     public void BeginBuild(LoadedScene target) => buildTargets.Push(target);
 
     public void EndBuild()
@@ -49,7 +47,6 @@ internal sealed class Lifecycle
     {
         if (!owner.IsAlive || owner.BeingDestroyed) throw new InvalidOperationException($"cannot add {component.GetType().Name} to '{owner.Name}': the object is destroyed");
         component.SceneObject = owner;
-        component.CreationOrder = world.NextCreationOrder();
         owner.Components.Add(component);
         all.Add(component);
         RequestAwake(component);
@@ -156,10 +153,10 @@ internal sealed class Lifecycle
         return best;
     }
 
+    /// <summary>The update list is in creation order, and the stable sort keeps it within each scene.</summary>
     public T[] FindAllActive<T>() where T : class =>
         all.Where(c => c is T && IsFindable(c))
             .OrderBy(c => c.SceneObject.Scene.SearchRank)
-            .ThenBy(c => c.CreationOrder)
             .Cast<T>()
             .ToArray();
 

@@ -15,7 +15,6 @@ public sealed partial class SceneObject
     internal bool BeingDestroyed;
     /// <summary>Set on a template's root: copies are built afresh by this builder.</summary>
     internal Func<SceneObject>? TemplateBuilder;
-    internal readonly long CreationOrder;
     private bool activeSelf = true;
     private int layer;
 
@@ -26,7 +25,6 @@ public sealed partial class SceneObject
         World = World.Current;
         Name = name;
         Tag = UntaggedTag;
-        CreationOrder = World.NextCreationOrder();
         Transform = new Transform(this);
         Scene = World.CreationScene;
         Scene.Roots.Add(Transform);
@@ -45,6 +43,7 @@ public sealed partial class SceneObject
         get => layer;
         set => layer = value is >= 0 and < ObjectLayers.Count ? value : throw new ArgumentOutOfRangeException(nameof(value), value, "a layer is 0 to 31");
     }
+
     public Transform Transform { get; }
     /// <summary>The scene this object belongs to; objects marked to survive belong to the persistent scene.</summary>
     public LoadedScene Scene { get; internal set; }

@@ -10,8 +10,6 @@ internal sealed class RoutineScheduler
 
     public RoutineScheduler(World world) => this.world = world;
 
-    public int Count => routines.Count(r => !r.IsDone);
-
     public Routine Start(Component owner, IEnumerator body)
     {
         var routine = new Routine(owner);

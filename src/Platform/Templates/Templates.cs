@@ -12,8 +12,6 @@ public sealed class Templates
 
     internal Templates(World world) => this.world = world;
 
-    public IEnumerable<string> Paths => builders.Keys;
-
     public static void Register(string path, Func<SceneObject> builder) => World.Current.Templates.Add(path, builder);
 
     /// <summary>The template object, or null with a logged error when nothing is registered at the path.</summary>
@@ -33,8 +31,6 @@ public sealed class Templates
         built.Remove(key);
     }
 
-    public bool Contains(string path) => builders.ContainsKey(Normalize(path));
-
     public SceneObject? Find(string path)
     {
         var key = Normalize(path);
@@ -53,7 +49,7 @@ public sealed class Templates
     internal static SceneObject BuildCopy(SceneObject template, Func<SceneObject> builder) =>
         builder() ?? throw new InvalidOperationException($"the builder of template '{template.Name}' returned no object");
 
-    internal static string Normalize(string path) => path.Replace('\\', '/').Trim('/');
+    private static string Normalize(string path) => path.Replace('\\', '/').Trim('/');
 
     private SceneObject BuildIntoStore(Func<SceneObject> builder)
     {

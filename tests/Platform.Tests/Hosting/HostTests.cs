@@ -17,6 +17,7 @@ public sealed class HostTests : HostFixture
         public void FixedStep(float fixedDeltaTime) => trace.Add($"{name}.FixedStep");
         public void AfterUpdate() => trace.Add($"{name}.AfterUpdate");
         public void LateUpdate() => trace.Add($"{name}.LateUpdate");
+        public void SceneUnloaded(LoadedScene scene) => trace.Add($"{name}.SceneUnloaded({scene.Name})");
         public void Draw(IRenderer renderer)
         {
             trace.Add($"{name}.Draw");
@@ -45,6 +46,17 @@ public sealed class HostTests : HostFixture
             TakeJournal().Skip(12));
         Assert.True(Host.Screen.HasText("Ui"));
         Assert.Equal(DrawKind.Clear, Host.Screen.LastFrame[0].Kind);
+    }
+
+    [Fact]
+    public void SystemsHearOfUnloadedScenes()
+    {
+        Table.Add("A", 0, _ => { });
+        Table.Add("B", 1, _ => { });
+        Host.Host.AddSystem(new PhaseSpy("Spy", SystemOrder.Default, Journal));
+        Host.Load("A");
+        Host.Load("B");
+        Assert.Equal(["Spy.SceneUnloaded()", "Spy.SceneUnloaded(A)"], Journal);
     }
 
     [Fact]

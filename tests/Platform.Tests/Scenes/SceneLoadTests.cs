@@ -1,3 +1,4 @@
+using System.Collections;
 using Platform;
 
 namespace Platform.Tests;
@@ -97,6 +98,24 @@ public sealed class SceneLoadTests : HostFixture
         var late = false;
         operation.Completed += _ => late = true;
         Assert.True(late);
+    }
+
+    [Fact]
+    public void ASurvivingLoaderRoutineWaitsForTheLoadAndSeesTheNewScene()
+    {
+        Host.Load("Menu");
+        var loader = new SceneObject("Loader").AddComponent<Probe>();
+        SceneObject.DontDestroyOnLoad(loader.SceneObject);
+        string? seen = null;
+        IEnumerator LoadGame()
+        {
+            yield return Scenes.LoadAsync("Game");
+            seen = SceneObject.Find("GameThing")?.Scene.Name;
+        }
+        loader.StartRoutine(LoadGame());
+        Host.Step(3);
+        Assert.Equal("Game", seen);
+        Assert.True(loader.IsAlive);
     }
 
     [Fact]

@@ -48,6 +48,11 @@ public sealed class TemplateTests : HostFixture
         Assert.Equal(new Vector3(5, 5, 0), second.Transform.Position);
         Assert.Same(Scenes.ActiveScene, second.Scene);
         Assert.Equal(2, SceneObject.FindAllActive<Probe>().Length);
+
+        var third = SceneObject.Instantiate(Templates.Get("Dialog/Pause")!.GetComponent<Probe>()!);
+        Assert.True(third.IsAlive);
+        Assert.Equal(42, third.ValueSeenInAwake);
+        Assert.Equal(4, builds);
     }
 
     [Fact]
