@@ -1,0 +1,168 @@
+using Platform;
+
+namespace GameAdd_TicTacToe;
+
+public sealed partial class AI
+{
+    private const int Infinity = 2147483647;
+    private const int MinusInfinity = -2147483647;
+
+    /// <summary>The move for the given side on the board, or null when no cell is free; the board is not changed.</summary>
+    public Position? Solve(CaroBoard bb, char Player)
+    {
+        CaroBoard copy = bb.CopyCells();
+        _computer = Player;
+        _player = CaroBoard.Opponent(Player);
+        EvalueCaroBoard(copy, Player);
+        List<State> candidates = CollectCandidates(bb);
+
+        int best = MinusInfinity;
+        var bestSet = new List<State>();
+        foreach (State candidate in candidates)
+        {
+            copy.cells[candidate.p.x, candidate.p.y] = _computer;
+            int d = MinVal(copy, MinusInfinity, Infinity, 0);
+            copy.cells[candidate.p.x, candidate.p.y] = CaroBoard.Empty;
+            if (d > best)
+            {
+                bestSet.Clear();
+                bestSet.Add(candidate);
+                best = d;
+            }
+            else if (d == best)
+            {
+                bestSet.Add(candidate);
+            }
+        }
+        if (bestSet.Count == 0)
+        {
+            Log.Info("No Move ");
+            return null;
+        }
+        List<State> ranked = [.. bestSet.OrderByDescending(s => s.val)];
+        State pick = ranked[AnswerIndex(ranked.Count)];
+        return new Position(pick.p.x, pick.p.y);
+    }
+
+    /// <summary>Which of the equally scored best moves, highest heuristic first, the difficulty answers with.</summary>
+    internal int AnswerIndex(int count) => GlobalVariable.maxDepth switch
+    {
+        3 => 0,
+        2 => Draw(count / 2),
+        _ => Draw(count),
+    };
+
+    /// <summary>
+    /// The next candidate from the Val grid: one of the empty cells of the highest value, drawn at random.
+    /// The whole tied group is set to 0 so the next call passes over it.
+    /// </summary>
+    public State? GetMaxNode(CaroBoard board)
+    {
+        int best = MinusInfinity;
+        var tied = new List<State>();
+        for (int x = 0; x < board.size; x++)
+        {
+            for (int y = 0; y < board.size; y++)
+            {
+                if (board.cells[x, y] != CaroBoard.Empty)
+                {
+                    continue;
+                }
+                int value = Val[x, y];
+                if (value > best)
+                {
+                    tied.Clear();
+                    best = value;
+                    tied.Add(new State(new Position(x, y), value));
+                }
+                else if (value == best)
+                {
+                    tied.Add(new State(new Position(x, y), value));
+                }
+            }
+        }
+        if (tied.Count == 0)
+        {
+            return null;
+        }
+        foreach (State state in tied)
+        {
+            Val[state.p.x, state.p.y] = 0;
+        }
+        return tied[Draw(tied.Count)];
+    }
+
+    /// <summary>The opponent to move: the lowest score it can force.</summary>
+    public int MinVal(CaroBoard b, int alpha, int beta, int depth)
+    {
+        int e = Eval(b);
+        if (IsLeaf(e, depth))
+        {
+            return e;
+        }
+        EvalueCaroBoard(b, _player);
+        int v = beta;
+        foreach (State candidate in CollectCandidates(b))
+        {
+            b.cells[candidate.p.x, candidate.p.y] = _player;
+            v = Math.Min(v, MaxVal(b, alpha, v, depth + 1));
+            b.cells[candidate.p.x, candidate.p.y] = CaroBoard.Empty;
+            if (v <= alpha)
+            {
+                break;
+            }
+        }
+        return v;
+    }
+
+    /// <summary>The searched side to move: the highest score it can reach.</summary>
+    public int MaxVal(CaroBoard b, int alpha, int beta, int depth)
+    {
+        int e = Eval(b);
+        if (IsLeaf(e, depth))
+        {
+            return e;
+        }
+        EvalueCaroBoard(b, _computer);
+        int v = alpha;
+        foreach (State candidate in CollectCandidates(b))
+        {
+            b.cells[candidate.p.x, candidate.p.y] = _computer;
+            v = Math.Max(v, MinVal(b, v, beta, depth + 1));
+            b.cells[candidate.p.x, candidate.p.y] = CaroBoard.Empty;
+            // Strictly greater: the minimising side stops on equality, this one does not.
+            if (v > beta)
+            {
+                break;
+            }
+        }
+        return v;
+    }
+
+    // Written without Math.Abs, which throws on int.MinValue.
+    private static bool IsLeaf(int e, int depth) =>
+        depth >= GlobalVariable.maxDepth || e > GlobalVariable.Eval || e < -GlobalVariable.Eval;
+
+    /// <summary>Up to _branch candidates; stops right after one whose heuristic exceeds GlobalVariable.Val.</summary>
+    private List<State> CollectCandidates(CaroBoard board)
+    {
+        var candidates = new List<State>(_branch);
+        for (int i = 0; i < _branch; i++)
+        {
+            State? state = GetMaxNode(board);
+            if (state is null)
+            {
+                break;
+            }
+            candidates.Add(state);
+            if (state.val > GlobalVariable.Val)
+            {
+                break;
+            }
+        }
+        return candidates;
+    }
+
+    /// <summary>A uniform index in [0, count); 0 when count is 0 or 1.</summary>
+    private int Draw(int count) => count <= 1 ? 0 : (rand ?? Rand.Source).Range(0, count);
+}

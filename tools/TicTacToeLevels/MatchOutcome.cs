@@ -1,0 +1,8 @@
+namespace TicTacToeLevels;
+
+public enum MatchOutcome
+{
+    Win,
+    Lose,
+    Draw,
+}
