@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using GameAdd_TicTacToe;
+using Platform;
 
 namespace Bench.TicTacToe;
 
@@ -40,7 +41,7 @@ public sealed class NextMoveBenchmark : IBenchmark
     private static GameAdd_ChessAI Position(int marks, int seed)
     {
         GlobalVariable.maxDepth = 3;
-        var adaptor = new GameAdd_ChessAI(0, Size, RunLength, new Platform.RandomSource(seed));
+        var adaptor = new GameAdd_ChessAI(0, Size, RunLength, new RandomSource(seed));
         var random = new Random(seed);
         List<(int x, int y)> cells = [.. Enumerable.Range(0, Size * Size).Select(i => (i / Size, i % Size)).OrderBy(_ => random.Next())];
         for (int i = 0; i < marks; i++)

@@ -1,14 +1,15 @@
 using GameAdd_TicTacToe;
+using Platform;
 
 namespace Games.Tests.TicTacToe;
 
-[Collection(SearchCollection.Name)]
+[Collection(SharedStateCollection.Name)]
 public class AdaptorTests
 {
     private static GameAdd_ChessAI NewGame(int size, int win, int seed = 3)
     {
         GlobalVariable.maxDepth = 3;
-        return new GameAdd_ChessAI(0, size, win, new Platform.RandomSource(seed));
+        return new GameAdd_ChessAI(0, size, win, new RandomSource(seed));
     }
 
     private static Point ComputerMove(GameAdd_ChessAI adaptor)

@@ -1,4 +1,5 @@
 using GameAdd_TicTacToe;
+using Platform;
 
 namespace Games.Tests.TicTacToe;
 
@@ -154,7 +155,7 @@ public class CoreRulesTests
     [Fact]
     public void Random_tick_only_picks_empty_cells_and_reaches_each_of_them()
     {
-        var core = new GameAdd_TicTacToe_Core(TypeBoard.Line_3, new Platform.RandomSource(5));
+        var core = new GameAdd_TicTacToe_Core(TypeBoard.Line_3, new RandomSource(5));
         for (int x = 0; x < 3; x++)
         {
             core.OnTick(new BoardCell(x, 0), GridEntry.PlayerX);

@@ -1,9 +1,10 @@
 using System.Text.RegularExpressions;
 using GameAdd_TicTacToe;
+using Platform;
 
 namespace Games.Tests.TicTacToe;
 
-[Collection(SearchCollection.Name)]
+[Collection(SharedStateCollection.Name)]
 public class EvaluationTests
 {
     [Fact]
@@ -139,7 +140,7 @@ public class EvaluationTests
     [InlineData(12, 13850, "\\sxxx\\s", 20000)]
     public void Board_size_picks_the_pattern_set_and_candidate_limit(int size, int limit, string first, int lastPoints)
     {
-        var ai = new AI(size, new Platform.RandomSource(1));
+        var ai = new AI(size, new RandomSource(1));
         Assert.Equal(limit, GlobalVariable.Val);
         Assert.Equal(first, ai.Truonghopx[0]);
         Assert.Equal(lastPoints, ai.point[^1]);

@@ -1,4 +1,5 @@
 using GameAdd_TicTacToe;
+using Platform;
 
 namespace Games.Tests.TicTacToe;
 
@@ -38,7 +39,7 @@ internal static class TestBoards
     {
         GlobalVariable.NumberWin = numberWin;
         GlobalVariable.MaxRow = board.size;
-        return new AI(board.size, new Platform.RandomSource(seed))
+        return new AI(board.size, new RandomSource(seed))
         {
             _computer = computer,
             _player = CaroBoard.Opponent(computer),
