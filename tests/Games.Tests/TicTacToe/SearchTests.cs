@@ -241,4 +241,24 @@ public class SearchTests
         }
         Assert.Equal(reachable, seen);
     }
+
+    [Fact]
+    public void A_candidate_above_the_limit_ends_the_list_and_otherwise_three_are_taken()
+    {
+        CaroBoard threat = TestBoards.FromRows("xx.", "...", "..o");
+        AI ai = TestBoards.AiFor(threat, 3);
+        ai.EvalueCaroBoard(threat, 'x');
+        State only = Assert.Single(ai.CollectCandidates(threat));
+        Assert.Equal((0, 2), (only.p.x, only.p.y));
+        Assert.True(only.val > GlobalVariable.Val);
+
+        // On an empty board every cell ties at 0, so three draws may repeat a cell.
+        CaroBoard empty = new(3);
+        ai.EvalueCaroBoard(empty, 'x');
+        Assert.Equal(3, ai.CollectCandidates(empty).Count);
+
+        CaroBoard lastCell = TestBoards.FromRows("xox", "oxo", "ox.");
+        ai.EvalueCaroBoard(lastCell, 'x');
+        Assert.All(ai.CollectCandidates(lastCell), s => Assert.Equal((2, 2), (s.p.x, s.p.y)));
+    }
 }

@@ -144,7 +144,7 @@ public sealed partial class AI
         depth >= GlobalVariable.maxDepth || e > GlobalVariable.Eval || e < -GlobalVariable.Eval;
 
     /// <summary>Up to _branch candidates; stops right after one whose heuristic exceeds GlobalVariable.Val.</summary>
-    private List<State> CollectCandidates(CaroBoard board)
+    internal List<State> CollectCandidates(CaroBoard board)
     {
         var candidates = new List<State>(_branch);
         for (int i = 0; i < _branch; i++)
