@@ -20,6 +20,7 @@ public static partial class MoveGen
     private const ulong MaskF1G1 = (1UL << (int)Squares.F1) | (1UL << (int)Squares.G1);
     private const ulong MaskF8G8 = (1UL << (int)Squares.F8) | (1UL << (int)Squares.G8);
 
+    private static readonly int[] CaptureOrder = [Defs.WRook, Defs.WKnight, Defs.WBishop, Defs.WQueen];
     private static readonly int[] StepPromotions = [Defs.PromoQueen, Defs.PromoRook, Defs.PromoKnight, Defs.PromoBishop];
     private static readonly int[] CapturePromotions = [Defs.PromoQueen, Defs.PromoRook, Defs.PromoBishop, Defs.PromoKnight];
 
@@ -66,8 +67,7 @@ public static partial class MoveGen
         ulong victims = opponents & ~board.Bitboard(white ? Defs.BKing : Defs.WKing);
         int n = StartAt;
 
-        ReadOnlySpan<int> order = [Defs.WRook, Defs.WKnight, Defs.WBishop, Defs.WQueen];
-        foreach (int kind in order)
+        foreach (int kind in CaptureOrder)
         {
             int piece = kind + offset;
             ulong bitboard = board.Bitboard(piece);

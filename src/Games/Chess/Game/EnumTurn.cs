@@ -1,0 +1,7 @@
+namespace Chess;
+
+public enum EnumTurn
+{
+    BlackTurn = 0,
+    WhiteTurn = 1,
+}
