@@ -130,6 +130,21 @@ public class EngineTests
     }
 
     [Fact]
+    public void ANewGameDuringTheHardPauseIsNotSwitchedByTheOldMove()
+    {
+        var (engine, _) = NewGame(global::Chess.FEN.Default, deep: 10);
+        var routine = engine.PlayMove(0);
+        routine.MoveNext();
+        routine.MoveNext();
+        engine.InitChess(global::Chess.FEN.Default);
+        engine.Events.Clear();
+        Assert.False(routine.MoveNext());
+        Assert.Empty(engine.Events);
+        Assert.Equal(Defs.White, engine.SideToPlay());
+        Assert.Equal(0, engine.board.ply);
+    }
+
+    [Fact]
     public void ComputerPlayedIsHeardOnlyForAnAcceptedMove()
     {
         var (engine, _) = NewGame(global::Chess.FEN.Default);

@@ -67,6 +67,7 @@ public class Engine
     public IEnumerator PlayMove(int thinkingTime)
     {
         yield return null;
+        var game = board;
         search.ThinkingTime = thinkingTime;
         int move = search.SearchPosition();
         if (move != 0 && board.MakeMoveWithCheck(move))
@@ -75,6 +76,9 @@ public class Engine
             board.RefreshState();
         if (manager.Deep == HardDepth)
             yield return new WaitForSeconds(HardPause);
+        // A new game started during the pause: this move's turn switch belongs to the old one.
+        if (board != game)
+            yield break;
         OnTurnSwitched();
         if (manager.IsBlack)
         {

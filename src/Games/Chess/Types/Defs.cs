@@ -24,8 +24,6 @@ public static class Defs
 
     public static bool IsWhite(int piece) => piece is >= WPawn and <= WKing;
 
-    public static bool IsBlack(int piece) => piece >= BPawn;
-
     private static int[] BuildMirror()
     {
         var mirror = new int[64];
