@@ -31,6 +31,7 @@ public static class AppRunner
             return BadUsage;
         }
         using var host = new Host(backend, scenes) { ClearColor = AppInfo.Background };
+        host.AddWorldDrawing();
         host.AddSystem(new ScreenLabelDrawing());
         try
         {

@@ -29,4 +29,8 @@ public static class SystemOrder
     public const int Ui = 500;
     public const int Default = 600;
     public const int Drawing = 700;
+    /// <summary>Cameras' renderers; runs before the canvases so UI covers the world.</summary>
+    public const int WorldDraw = Drawing;
+    /// <summary>Screen-space canvases by sort order, after the world.</summary>
+    public const int UiDraw = 800;
 }
