@@ -21,6 +21,7 @@ public sealed class Camera : Component, IRegistered
     private RectF viewport = new(0, 0, 1, 1);
 
     int IRegistered.RegistryIndex { get; set; } = -1;
+    internal long Stamp { get; } = CreationStamp.Next();
 
     /// <summary>Half the visible height in world units.</summary>
     public float OrthographicSize { get; set; } = 5;
@@ -47,7 +48,7 @@ public sealed class Camera : Component, IRegistered
             for (var i = 0; i < cameras.Count; i++)
             {
                 var c = cameras[i];
-                if (c.SceneObject.Tag == MainCameraTag && (best is null || c.CreationOrder < best.CreationOrder)) best = c;
+                if (c.SceneObject.Tag == MainCameraTag && (best is null || c.Stamp < best.Stamp)) best = c;
             }
             return best;
         }
@@ -158,7 +159,7 @@ public sealed class Camera : Component, IRegistered
     {
         var cameras = new Camera[world.Cameras.Count];
         for (var i = 0; i < cameras.Length; i++) cameras[i] = world.Cameras[i];
-        Array.Sort(cameras, (a, b) => a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth) : a.CreationOrder.CompareTo(b.CreationOrder));
+        Array.Sort(cameras, (a, b) => a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth) : a.Stamp.CompareTo(b.Stamp));
         return cameras;
     }
 

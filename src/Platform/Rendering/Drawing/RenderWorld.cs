@@ -25,7 +25,8 @@ internal sealed class RegisteredSet<T> where T : class, IRegistered
 
     public void Add(T item)
     {
-        if (item.RegistryIndex >= 0) return;
+        var at = item.RegistryIndex;
+        if (at >= 0 && at < items.Count && ReferenceEquals(items[at], item)) return;
         item.RegistryIndex = items.Count;
         items.Add(item);
     }

@@ -9,6 +9,7 @@ public abstract class Renderer : Component, IRegistered
     internal readonly SortKey SortKey = new();
 
     int IRegistered.RegistryIndex { get; set; } = -1;
+    internal long Stamp { get; } = CreationStamp.Next();
 
     public string SortingLayerName { get; set; } = SortingLayers.Default;
     public int SortingOrder { get; set; }

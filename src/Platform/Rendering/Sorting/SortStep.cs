@@ -27,12 +27,12 @@ internal sealed class SortKey
     public void Build(Renderer renderer)
     {
         Length = 0;
-        var leaf = SortStep.For(renderer.SortingLayerName, renderer.SortingOrder, renderer.Transform.Position.Z, renderer.CreationOrder);
+        var leaf = SortStep.For(renderer.SortingLayerName, renderer.SortingOrder, renderer.Transform.Position.Z, renderer.Stamp);
         for (var t = renderer.Transform; t is not null; t = t.Parent)
         {
             var group = t.SceneObject.GetComponent<SortingGroup>();
             if (group is null || !group.IsActiveAndEnabled) continue;
-            Push(SortStep.For(group.SortingLayerName, group.SortingOrder, t.Position.Z, group.CreationOrder));
+            Push(SortStep.For(group.SortingLayerName, group.SortingOrder, t.Position.Z, group.Stamp));
         }
         Array.Reverse(steps, 0, Length);
         Push(leaf);

@@ -8,4 +8,6 @@ public sealed class SortingGroup : Component
 {
     public string SortingLayerName { get; set; } = SortingLayers.Default;
     public int SortingOrder { get; set; }
+
+    internal long Stamp { get; } = CreationStamp.Next();
 }
