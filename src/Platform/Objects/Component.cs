@@ -71,8 +71,12 @@ public abstract class Component
         copy.State = LifecycleState.None;
         copy.Routines = null;
         copy.SceneObject = null!;
+        copy.ResetCopiedState();
         return copy;
     }
+
+    /// <summary>Lets an engine component drop per-instance state that a field copy must not share.</summary>
+    internal virtual void ResetCopiedState() { }
 
     /// <summary>Runs one hook; an exception is logged and does not stop the frame.</summary>
     internal void Call(Hook hook)

@@ -105,4 +105,21 @@ public sealed class SpriteRendererTests : DrawingFixture
         Assert.Single(Drawn(DrawKind.Texture).Select(c => c.Size).Distinct());
         Assert.Equal(2, Host.Screen.LiveTextureCount);
     }
+
+    [Fact]
+    public void ACopiedObjectDrawsOnItsOwnWithItsOwnMaterial()
+    {
+        var original = AddSprite("original", Vector3.Zero, color: Color.Red);
+        original.Material = Material.CircleFade("_Fade");
+        Host.Step();
+        var copy = SceneObject.Instantiate(original, new Vector3(1, 0, 0));
+        copy.Color = Color.Green;
+        copy.Material!.SetFloat("_Fade", 0.5f);
+        Host.Step();
+        Assert.Equal([Color.Red, Color.Green], Drawn(DrawKind.Texture).Select(c => c.Color));
+        Assert.Equal(-1, original.Material.GetFloat("_Fade"));
+        SceneObject.Destroy(original.SceneObject);
+        Host.Step(2);
+        Assert.Equal([Color.Green], Drawn(DrawKind.Texture).Select(c => c.Color));
+    }
 }

@@ -21,7 +21,7 @@ public sealed class Camera : Component, IRegistered
     private RectF viewport = new(0, 0, 1, 1);
 
     int IRegistered.RegistryIndex { get; set; } = -1;
-    internal long Stamp { get; } = CreationStamp.Next();
+    internal long Stamp { get; private set; } = CreationStamp.Next();
 
     /// <summary>Half the visible height in world units.</summary>
     public float OrthographicSize { get; set; } = 5;
@@ -149,6 +149,12 @@ public sealed class Camera : Component, IRegistered
     public bool CanSee(Bounds bounds) => ViewBounds.Overlaps2D(bounds);
 
     public bool CanSee(Renderer renderer) => renderer.IsActiveAndEnabled && CanSee(renderer.Bounds);
+
+    internal override void ResetCopiedState()
+    {
+        ((IRegistered)this).RegistryIndex = -1;
+        Stamp = CreationStamp.Next();
+    }
 
     protected override void OnEnable() => RenderWorld.Of(SceneObject.World).Cameras.Add(this);
     protected override void OnDisable() => RenderWorld.Of(SceneObject.World).Cameras.Remove(this);

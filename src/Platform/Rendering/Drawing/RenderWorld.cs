@@ -7,12 +7,19 @@ internal sealed class RenderWorld
 {
     private static readonly ConditionalWeakTable<World, RenderWorld> ByWorld = new();
 
-    public static RenderWorld Of(World world) => ByWorld.GetValue(world, _ => new RenderWorld());
+    public static RenderWorld Of(World world) => ByWorld.GetValue(world, Create);
     public static RenderWorld Current => Of(World.Current);
 
     public ScreenMetrics Screen { get; } = new();
     public RegisteredSet<Camera> Cameras { get; } = new();
     public RegisteredSet<Renderer> Renderers { get; } = new();
+
+    private static RenderWorld Create(World world)
+    {
+        var state = new RenderWorld();
+        if (world.Backend is { } backend) state.Screen.Update(backend.ScreenSize, backend.Dpi);
+        return state;
+    }
 }
 
 /// <summary>An unordered set with O(1) add and remove; items keep their own slot index.</summary>

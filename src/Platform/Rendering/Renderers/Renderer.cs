@@ -6,10 +6,9 @@ namespace Platform;
 /// </summary>
 public abstract class Renderer : Component, IRegistered
 {
-    internal readonly SortKey SortKey = new();
-
     int IRegistered.RegistryIndex { get; set; } = -1;
-    internal long Stamp { get; } = CreationStamp.Next();
+    internal long Stamp { get; private set; } = CreationStamp.Next();
+    internal SortKey SortKey { get; private set; } = new();
 
     public string SortingLayerName { get; set; } = SortingLayers.Default;
     public int SortingOrder { get; set; }
@@ -32,6 +31,13 @@ public abstract class Renderer : Component, IRegistered
 
     /// <summary>Draws into one camera's view; called only when that camera sees <see cref="Bounds"/>.</summary>
     protected internal abstract void Draw(in WorldView view);
+
+    internal override void ResetCopiedState()
+    {
+        ((IRegistered)this).RegistryIndex = -1;
+        Stamp = CreationStamp.Next();
+        SortKey = new SortKey();
+    }
 
     protected override void OnEnable() => RenderWorld.Of(SceneObject.World).Renderers.Add(this);
     protected override void OnDisable() => RenderWorld.Of(SceneObject.World).Renderers.Remove(this);

@@ -15,6 +15,7 @@ public sealed class SpriteRenderer : Renderer
     public bool FlipY { get; set; }
     public SpriteDrawMode DrawMode { get; set; }
     public Vector2 Size { get; set; }
+    /// <summary>This renderer's own parameters; a copied object gets a copy of them.</summary>
     public Material? Material { get; set; }
 
     /// <summary>The tint's alpha alone, for fades.</summary>
@@ -43,6 +44,12 @@ public sealed class SpriteRenderer : Renderer
             ];
             return Bounds.Around(corners);
         }
+    }
+
+    internal override void ResetCopiedState()
+    {
+        base.ResetCopiedState();
+        Material = Material?.Clone();
     }
 
     protected internal override void Draw(in WorldView view)

@@ -9,5 +9,7 @@ public sealed class SortingGroup : Component
     public string SortingLayerName { get; set; } = SortingLayers.Default;
     public int SortingOrder { get; set; }
 
-    internal long Stamp { get; } = CreationStamp.Next();
+    internal long Stamp { get; private set; } = CreationStamp.Next();
+
+    internal override void ResetCopiedState() => Stamp = CreationStamp.Next();
 }
