@@ -1,0 +1,12 @@
+namespace Shell;
+
+/// <summary>App-wide constants and the interstitial pacing default.</summary>
+public static class GameConfig
+{
+    public const string NameSceneMenu = "StartScene";
+    public const bool IsCanUseAllReward = false;
+    public const float NumberShakeTimeButton = 0.15f;
+
+    /// <summary>Seconds between paced interstitials; the start-up replaces it with the saved "ad_delay".</summary>
+    public static float TimeDelayShowAd = 30f;
+}

@@ -1,0 +1,74 @@
+using DesignPattern;
+
+namespace Shell;
+
+/// <summary>
+/// The saved settings (read and written through the saved-data document, each write saving it) and the
+/// state of the current run, which lives in memory only and starts afresh with every app start.
+/// </summary>
+public static class GameSettingMgr
+{
+    /// <summary>Sound on. Setting it also sets the global listener volume and notifies "OnChangeSound".</summary>
+    public static bool _Sound
+    {
+        get => DataAPIController.Instance.Sound;
+        set
+        {
+            SetListenerVolume(value);
+            DataAPIController.Instance.Sound = value;
+            Observer.Instance?.Notify(GameEventsConfig.OnChangeSound);
+        }
+    }
+
+    public static bool _Vibrate
+    {
+        get => DataAPIController.Instance.Vibrate;
+        set => DataAPIController.Instance.Vibrate = value;
+    }
+
+    public static bool IsRate
+    {
+        get => DataAPIController.Instance.Rate;
+        set => DataAPIController.Instance.Rate = value;
+    }
+
+    public static int RateNumber
+    {
+        get => DataAPIController.Instance.RateNumber;
+        set => DataAPIController.Instance.RateNumber = value;
+    }
+
+    /// <summary>Set true to ask for one light haptic; it plays only while vibration is on.</summary>
+    public static bool IsVibrate
+    {
+        set
+        {
+            if (value && _Vibrate) SettingsOutputs.PlayLightHaptic();
+        }
+    }
+
+    public static Difficulty _Difficulty { get; set; } = Difficulty.Medium;
+    public static bool _IsWithAI { get; set; }
+    /// <summary>Title of the mini-game being played, from its registry record.</summary>
+    public static string NameMiniGame { get; set; } = "";
+    /// <summary>Scaled game seconds at which the mini-game's scene finished loading.</summary>
+    public static float TimePlayMiniGame { get; set; }
+    public static int LevelNumber { get; set; }
+    public static string GameType { get; set; } = "";
+
+    /// <summary>Makes the listener volume follow the saved sound setting; the saved-data start-up calls it.</summary>
+    public static void ApplySoundToListener() => SetListenerVolume(_Sound);
+
+    /// <summary>The per-run values an app start begins with.</summary>
+    internal static void ResetRunState()
+    {
+        _Difficulty = Difficulty.Medium;
+        _IsWithAI = false;
+        NameMiniGame = "";
+        TimePlayMiniGame = 0;
+        LevelNumber = 0;
+        GameType = "";
+    }
+
+    private static void SetListenerVolume(bool soundOn) => SettingsOutputs.SetListenerVolume(soundOn ? 1f : 0f);
+}

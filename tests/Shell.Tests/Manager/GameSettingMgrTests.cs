@@ -1,0 +1,89 @@
+using DesignPattern;
+using Platform;
+
+namespace Shell.Tests.Manager;
+
+public sealed class GameSettingMgrTests : ShellFixture
+{
+    private readonly List<float> volumes = new();
+    private int haptics;
+
+    public GameSettingMgrTests()
+    {
+        SettingsOutputs.SetListenerVolume = volumes.Add;
+        SettingsOutputs.PlayLightHaptic = () => haptics++;
+        GameSettingMgr.ResetRunState();
+    }
+
+    private static void InitSavedData(string? stored = null)
+    {
+        if (stored is not null) Prefs.SetString(DataPath.DataKey, stored);
+        DataAPIController.Instance.OnInit(null);
+    }
+
+    [Fact]
+    public void Setting_sound_sets_the_volume_saves_and_notifies_OnChangeSound()
+    {
+        var bus = new SceneObject("Observer").AddComponent<Observer>();
+        var notified = new List<ObserverParam?>();
+        bus.AddObserver("OnChangeSound", notified.Add);
+        InitSavedData();
+        volumes.Clear();
+
+        GameSettingMgr._Sound = false;
+
+        Assert.Equal([0f], volumes);
+        Assert.False(GameSettingMgr._Sound);
+        Assert.Contains("\"sound\":false", new PreferencesStore(PrefsFile).GetString(DataPath.DataKey));
+        Assert.Equal([null], notified);
+        GameSettingMgr._Sound = true;
+        Assert.Equal([0f, 1f], volumes);
+    }
+
+    [Theory]
+    [InlineData(true, 1f)]
+    [InlineData(false, 0f)]
+    public void The_saved_sound_setting_sets_the_volume_at_start_up(bool soundOn, float volume)
+    {
+        InitSavedData("{\"appSetting\":{\"sound\":" + (soundOn ? "true" : "false") + "}}");
+
+        Assert.Equal([volume], volumes);
+    }
+
+    [Theory]
+    [InlineData(false, true, 0)]
+    [InlineData(true, true, 1)]
+    [InlineData(true, false, 0)]
+    public void Asking_for_a_vibration_plays_one_light_haptic_only_while_vibration_is_on(bool vibrationOn, bool ask, int expected)
+    {
+        InitSavedData();
+        GameSettingMgr._Vibrate = vibrationOn;
+
+        GameSettingMgr.IsVibrate = ask;
+
+        Assert.Equal(expected, haptics);
+    }
+
+    [Fact]
+    public void Rating_values_go_through_the_saved_document()
+    {
+        InitSavedData();
+        Assert.Equal((false, 2), (GameSettingMgr.IsRate, GameSettingMgr.RateNumber));
+
+        GameSettingMgr.IsRate = true;
+        GameSettingMgr.RateNumber = 5;
+
+        var stored = new PreferencesStore(PrefsFile).GetString(DataPath.DataKey);
+        Assert.Contains("\"rated\":true", stored);
+        Assert.Contains("\"ratenumber\":5", stored);
+    }
+
+    [Fact]
+    public void A_run_starts_at_medium_difficulty_with_no_game_chosen()
+    {
+        Assert.Equal(Difficulty.Medium, GameSettingMgr._Difficulty);
+        Assert.Equal((false, "", 0, 0f, ""), (GameSettingMgr._IsWithAI, GameSettingMgr.NameMiniGame, GameSettingMgr.LevelNumber, GameSettingMgr.TimePlayMiniGame, GameSettingMgr.GameType));
+        Assert.Equal((0, 1, 2), ((int)Difficulty.Easy, (int)Difficulty.Medium, (int)Difficulty.Hard));
+        Assert.Equal(30f, GameConfig.TimeDelayShowAd);
+    }
+}
