@@ -34,8 +34,12 @@ public abstract class ShellFixture : IDisposable
         return name;
     }
 
+    /// <summary>Undoes what a test class set up beyond the fixture; runs before the host goes.</summary>
+    protected virtual void Cleanup() { }
+
     public void Dispose()
     {
+        Cleanup();
         Log.Written -= Collect;
         Host.Dispose();
         if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
