@@ -4,6 +4,8 @@ namespace Platform;
 public sealed class SystemList
 {
     private readonly List<IEngineSystem> systems = new();
+    /// <summary>Index of the system running the current phase, so systems added or removed meanwhile neither repeat nor skip it.</summary>
+    private int cursor = -1;
 
     public IReadOnlyList<IEngineSystem> All => systems;
 
@@ -11,9 +13,17 @@ public sealed class SystemList
     {
         var at = systems.FindLastIndex(s => s.Order <= system.Order) + 1;
         systems.Insert(at, system);
+        if (at <= cursor) cursor++;
     }
 
-    public bool Remove(IEngineSystem system) => systems.Remove(system);
+    public bool Remove(IEngineSystem system)
+    {
+        var at = systems.IndexOf(system);
+        if (at < 0) return false;
+        systems.RemoveAt(at);
+        if (at <= cursor) cursor--;
+        return true;
+    }
 
     public T? Get<T>() where T : class, IEngineSystem => systems.OfType<T>().FirstOrDefault();
 
@@ -26,10 +36,18 @@ public sealed class SystemList
 
     private void ForEach(Action<IEngineSystem> phase, string name)
     {
-        for (var i = 0; i < systems.Count; i++)
+        try
         {
-            try { phase(systems[i]); }
-            catch (Exception e) { Log.Error($"{systems[i].GetType().Name}.{name}: {e}"); }
+            for (cursor = 0; cursor < systems.Count; cursor++)
+            {
+                var system = systems[cursor];
+                try { phase(system); }
+                catch (Exception e) { Log.Error($"{system.GetType().Name}.{name}: {e}"); }
+            }
+        }
+        finally
+        {
+            cursor = -1;
         }
     }
 }
