@@ -34,5 +34,6 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
 
     public Bounds Encapsulate(Bounds other) => FromMinMax(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
-    public Bounds Expand(float amount) => this with { Size = Size + new Vector3(amount) };
+    /// <summary>Grows the width and height by <paramref name="amount"/> (half on each side); depth stays.</summary>
+    public Bounds ExpandXY(float amount) => this with { Size = Size + new Vector3(amount, amount, 0) };
 }

@@ -1,0 +1,163 @@
+using System.Numerics;
+using Platform;
+
+namespace Platform.Tests.Rendering;
+
+public sealed class ParticleEmitterTests : DrawingFixture
+{
+    private const float Step = 1 / 60f;
+
+    private static ParticleEmitter AddEmitter(Action<ParticleEmitter> setup, Vector3? position = null)
+    {
+        var o = new SceneObject("fx");
+        o.Transform.Position = position ?? Vector3.Zero;
+        var e = o.AddComponent<ParticleEmitter>();
+        e.Random = new RandomSource(7);
+        setup(e);
+        return e;
+    }
+
+    private static void Run(ParticleEmitter e, float seconds)
+    {
+        for (var i = 0; i < (int)MathF.Round(seconds / Step); i++) e.Simulate(Step);
+    }
+
+    [Fact]
+    public void ABurstLivesOutItsSeededLifetimesThenEndsOnce()
+    {
+        var ended = 0;
+        var e = AddEmitter(e =>
+        {
+            e.Duration = 0.25f;
+            e.Bursts.Add(new ParticleBurst(0, 20));
+            e.StartLifetime = new FloatRange(0.5f, 1f);
+        });
+        e.Ended += _ => ended++;
+        // The same seed in the same order: a direction, then a lifetime, for each particle.
+        var replay = new RandomSource(7);
+        var lifetimes = Enumerable.Range(0, 20).Select(_ => { replay.Range(-180f, 180f); return replay.Range(0.5f, 1f); }).ToList();
+
+        e.Simulate(Step);
+        Assert.Equal(20, e.ParticleCount);
+        var age = 0f;
+        var seen = new HashSet<int>();
+        while (e.IsPlaying)
+        {
+            e.Simulate(Step);
+            age += Step;
+            Assert.Equal(lifetimes.Count(l => l > age), e.ParticleCount);
+            seen.Add(e.ParticleCount);
+        }
+        Assert.True(seen.Count > 5, "particles should die over time, not all at once");
+        Assert.True(age >= lifetimes.Max() && age < lifetimes.Max() + Step, $"ended at {age}, longest life {lifetimes.Max()}");
+        Assert.Equal(1, ended);
+        Run(e, 1);
+        Assert.Equal(1, ended);
+    }
+
+    [Theory]
+    [InlineData(false, 20)]
+    [InlineData(true, 40)]
+    public void ARateEmitsOverTheCycleAndLoopingRepeatsIt(bool looping, int expected)
+    {
+        var e = AddEmitter(e =>
+        {
+            e.Duration = 2;
+            e.Looping = looping;
+            e.RateOverTime = 10;
+            e.StartLifetime = 100;
+        });
+        Run(e, 4);
+        Assert.Equal(expected, e.ParticleCount);
+        Assert.Equal(looping, e.IsEmitting);
+    }
+
+    [Fact]
+    public void LoopingBurstsRepeatEachCycleUpToTheCap()
+    {
+        var e = AddEmitter(e =>
+        {
+            e.Duration = 0.5f;
+            e.Looping = true;
+            e.Bursts.Add(new ParticleBurst(0.1f, 7));
+            e.StartLifetime = 100;
+            e.MaxParticles = 25;
+        });
+        Run(e, 1);
+        Assert.Equal(14, e.ParticleCount);
+        Run(e, 1);
+        Assert.Equal(25, e.ParticleCount);
+    }
+
+    [Fact]
+    public void StoppingLetsParticlesLiveOutAndSimulationSpeedAgesThemFaster()
+    {
+        var ended = 0;
+        var e = AddEmitter(e =>
+        {
+            e.Looping = true;
+            e.RateOverTime = 60;
+            e.StartLifetime = 1;
+            e.SimulationSpeed = 2;
+        });
+        e.Ended += _ => ended++;
+        Run(e, 0.25f);
+        e.Stop();
+        Assert.True(e.IsPlaying);
+        Run(e, 0.45f);
+        Assert.Equal(0, ended);
+        Run(e, 0.1f);
+        Assert.Equal(0, e.ParticleCount);
+        Assert.Equal(1, ended);
+    }
+
+    [Fact]
+    public void ACircleEdgeEmitsAtItsRadiusAndParticlesDrawThere()
+    {
+        AddEmitter(e =>
+        {
+            e.Shape = EmitterShape.Circle;
+            e.EmitFromEdge = true;
+            e.ShapeRadius = 2;
+            e.StartSpeed = 0;
+            e.Bursts.Add(new ParticleBurst(0, 12));
+        }, new Vector3(1, 0, 0));
+        Host.Step(2);
+        var centres = Drawn(DrawKind.Texture).Select(c => c.Bounds.Center).ToList();
+        Assert.Equal(12, centres.Count);
+        var emitter = new Vector2(540 + 192, 960);
+        Assert.All(centres, c => Assert.Equal(2 * 192, Vector2.Distance(c, emitter), 1));
+    }
+
+    [Fact]
+    public void GravityPullsDownAndColourChangesOverLife()
+    {
+        var e = AddEmitter(e =>
+        {
+            e.StartSpeed = 0;
+            e.GravityModifier = 1;
+            e.StartLifetime = 2;
+            e.StartColor = Color.Red;
+            e.ColorOverLifetime = ColorGradient.FadeOut(Color.White);
+            e.Bursts.Add(new ParticleBurst(0, 1));
+        });
+        Host.Step(61);
+        Assert.InRange(e.Bounds.Center.Y, -5.2f, -4.6f);
+        var drawn = Drawn(DrawKind.Texture).Single();
+        Assert.InRange(drawn.Color.A, 0.45f, 0.55f);
+        Assert.Equal(1f, drawn.Color.R);
+    }
+
+    [Fact]
+    public void ACopyEmitsOnItsOwnWithoutTheOriginalsEndHandlers()
+    {
+        var endedOriginal = 0;
+        var original = AddEmitter(e => e.Bursts.Add(new ParticleBurst(0, 3)));
+        original.Ended += _ => endedOriginal++;
+        var copy = SceneObject.Instantiate(original);
+        var endedCopy = 0;
+        copy.Ended += _ => endedCopy++;
+        Host.Step(90);
+        Assert.Equal((1, 1), (endedOriginal, endedCopy));
+    }
+}
