@@ -1,0 +1,131 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Platform.Services;
+
+/// <summary>
+/// A file of one JSON value per line. Each value is appended as one whole line in a single write and flushed
+/// to disk, so a kill mid-write can leave at most one torn last line, which the next append cuts off.
+/// </summary>
+public sealed class JsonLinesFile
+{
+    internal static readonly JsonSerializerOptions LineOptions = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
+
+    private readonly object gate = new();
+    private bool tailChecked;
+
+    public JsonLinesFile(string filePath) => FilePath = System.IO.Path.GetFullPath(filePath);
+
+    public string FilePath { get; }
+
+    /// <summary>Appends <paramref name="value"/> as one line; an I/O error is logged and the line dropped.</summary>
+    public bool Append<T>(T value)
+    {
+        var line = Encoding.UTF8.GetBytes(JsonSerializer.Serialize(value, LineOptions) + "\n");
+        lock (gate)
+        {
+            try
+            {
+                Directory.CreateDirectory(System.IO.Path.GetDirectoryName(FilePath)!);
+                using var stream = new FileStream(FilePath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read);
+                if (!tailChecked)
+                {
+                    CutTornTail(stream);
+                    tailChecked = true;
+                }
+                stream.Seek(0, SeekOrigin.End);
+                stream.Write(line);
+                stream.Flush(flushToDisk: true);
+                return true;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Log.Error($"cannot append to {FilePath}: {e.Message}");
+                return false;
+            }
+        }
+    }
+
+    /// <summary>Replaces the whole file with these values, one per line, atomically (for state rather than a log).</summary>
+    public bool ReplaceAll<T>(IEnumerable<T> values)
+    {
+        var text = new StringBuilder();
+        foreach (var value in values) text.Append(JsonSerializer.Serialize(value, LineOptions)).Append('\n');
+        lock (gate)
+        {
+            tailChecked = true;
+            return AtomicFile.Write(FilePath, Encoding.UTF8.GetBytes(text.ToString()));
+        }
+    }
+
+    /// <summary>Every line that reads as <typeparamref name="T"/>; others are skipped with a warning.</summary>
+    public IReadOnlyList<T> ReadAll<T>()
+    {
+        var values = new List<T>();
+        foreach (var element in ReadAll())
+        {
+            try
+            {
+                if (element.Deserialize<T>(LineOptions) is { } value) values.Add(value);
+            }
+            catch (JsonException)
+            {
+                Log.Warning($"{FilePath}: skipped a line that is not a {typeof(T).Name}");
+            }
+        }
+        return values;
+    }
+
+    /// <summary>Every whole line that parses; torn or broken lines are skipped. A missing file has none.</summary>
+    public IReadOnlyList<JsonElement> ReadAll()
+    {
+        var values = new List<JsonElement>();
+        string[] lines;
+        lock (gate)
+        {
+            try
+            {
+                if (!File.Exists(FilePath)) return values;
+                lines = File.ReadAllLines(FilePath, Encoding.UTF8);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Log.Error($"cannot read {FilePath}: {e.Message}");
+                return values;
+            }
+        }
+        foreach (var line in lines)
+        {
+            if (line.Length == 0) continue;
+            try
+            {
+                using var document = JsonDocument.Parse(line);
+                values.Add(document.RootElement.Clone());
+            }
+            catch (JsonException)
+            {
+                Log.Warning($"{FilePath}: skipped a broken line");
+            }
+        }
+        return values;
+    }
+
+    /// <summary>Drops a last line without its newline: the remains of an append cut short.</summary>
+    private void CutTornTail(FileStream stream)
+    {
+        var length = stream.Length;
+        if (length == 0) return;
+        var keep = length;
+        var one = new byte[1];
+        while (keep > 0)
+        {
+            stream.Seek(keep - 1, SeekOrigin.Begin);
+            stream.ReadExactly(one);
+            if (one[0] == (byte)'\n') break;
+            keep--;
+        }
+        if (keep == length) return;
+        Log.Warning($"{FilePath}: cut off a torn last line of {length - keep} bytes");
+        stream.SetLength(keep);
+    }
+}
