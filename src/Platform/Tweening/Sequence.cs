@@ -89,7 +89,7 @@ public sealed class Sequence : Tween
     {
         var cycle = false;
         for (var s = this; s is not null; s = s.Parent) cycle |= s == tween;
-        if (!cycle && tween.Parent is null && !tween.Scheduled && !tween.HasStarted && tween.IsActive) return true;
+        if (!cycle && tween.IsFree) return true;
         Log.Error($"a {tween.Kind} tween that has started or belongs to a sequence cannot join another");
         return false;
     }

@@ -44,6 +44,8 @@ public abstract class Tween
     internal Action? Completed;
     internal Action? Updated;
     internal Sequence? Parent;
+    /// <summary>Played by an animation clip rather than by the tween system.</summary>
+    internal bool DrivenByClip;
     /// <summary>Set once the tween system has taken it into its running list.</summary>
     internal bool Scheduled;
     /// <summary>What the shortcut drives within its kind ("x", "local position"), so like shortcuts compare equal.</summary>
@@ -72,6 +74,12 @@ public abstract class Tween
     };
 
     internal bool HasStarted => started;
+
+    /// <summary>Driven by a sequence or a clip, not by the tween system.</summary>
+    internal bool IsOwned => Parent is not null || DrivenByClip;
+
+    /// <summary>Not yet started, run or owned: a sequence or a clip may take it.</summary>
+    internal bool IsFree => !IsOwned && !Scheduled && !started && IsActive;
 
     internal void Advance(float seconds) => GoTo(Elapsed + seconds);
 

@@ -86,14 +86,14 @@ public sealed class TweenSystem : IEngineSystem
     public int KillAll(bool complete = false) => KillWhere(static _ => true, complete);
 
     public bool IsTweening(object target) => running.Any(t => t.IsActive && ReferenceEquals(t.Target, target))
-        || pending.Any(t => t.IsActive && t.Parent is null && ReferenceEquals(t.Target, target));
+        || pending.Any(t => t.IsActive && !t.IsOwned && ReferenceEquals(t.Target, target));
 
     private void StartPending()
     {
         (pending, incoming) = (incoming, pending);
         foreach (var tween in incoming)
         {
-            if (tween.Parent is not null || !tween.IsActive) continue;
+            if (tween.IsOwned || !tween.IsActive) continue;
             if (tween.Exclusive && !TakeOverFromRunning(tween))
             {
                 tween.Kill();
@@ -125,7 +125,7 @@ public sealed class TweenSystem : IEngineSystem
 
     private int KillWhere(Func<Tween, bool> match, bool complete)
     {
-        var victims = running.Concat(pending).Where(t => t.IsActive && t.Parent is null && match(t)).ToList();
+        var victims = running.Concat(pending).Where(t => t.IsActive && !t.IsOwned && match(t)).ToList();
         foreach (var tween in victims)
         {
             try
@@ -145,7 +145,7 @@ public sealed class TweenSystem : IEngineSystem
     {
         var count = 0;
         foreach (var tween in tweens)
-            if (tween.IsActive && tween.Parent is null) count++;
+            if (tween.IsActive && !tween.IsOwned) count++;
         return count;
     }
 }
