@@ -16,7 +16,8 @@ internal sealed class ServicePanelDrawing(ServicePanelScreen screen) : IEngineSy
 
     public ServicePanelScreen Screen => screen;
 
-    public int Order => SystemOrder.Drawing + 100;
+    /// <summary>Well after the world and every canvas pass.</summary>
+    public int Order => SystemOrder.Drawing + 1000;
 
     public void Draw(IRenderer renderer)
     {
