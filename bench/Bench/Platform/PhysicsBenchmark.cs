@@ -1,0 +1,84 @@
+using System.Diagnostics;
+using System.Numerics;
+using Platform;
+
+namespace Bench;
+
+/// <summary>
+/// Fixed-step cost of 200 dynamic circles in a walled box at carrom/pool scale: once as a bouncing table (no gravity,
+/// lively bounces, nobody sleeps) and once as a pile settling under gravity (many resting contacts).
+/// </summary>
+public sealed class PhysicsBenchmark : IBenchmark
+{
+    private const int CircleCount = 200;
+    private const float BoxSize = 8f;
+    private const float Radius = 0.15f;
+    private const int WarmUpSteps = 50;
+    private const int MeasuredSteps = 500;
+    private const double GoalMilliseconds = 1.0;
+
+    public string Name => "Physics";
+
+    public void Run(TextWriter output)
+    {
+        Measure(output, "table", gravity: Vector2.Zero, bounciness: 0.95f);
+        Measure(output, "pile", gravity: new Vector2(0, -9.81f), bounciness: 0.1f);
+    }
+
+    private static void Measure(TextWriter output, string label, Vector2 gravity, float bounciness)
+    {
+        var scenes = new SceneTable().Add("Box", 0, _ => Build(gravity, bounciness));
+        using var host = new Host(new NullBackend(), scenes);
+        // One fixed step per frame, so a frame's time is one step plus the loop's small overhead.
+        host.World.Clock.FixedDeltaTime = 0.02;
+        host.LoadNow("Box");
+        for (var i = 0; i < WarmUpSteps; i++) host.RunFrame(0.02);
+
+        var stepTimes = new double[MeasuredSteps];
+        var watch = new Stopwatch();
+        for (var i = 0; i < MeasuredSteps; i++)
+        {
+            watch.Restart();
+            host.RunFrame(0.02);
+            stepTimes[i] = watch.Elapsed.TotalMilliseconds;
+        }
+        Array.Sort(stepTimes);
+        var mean = stepTimes.Average();
+        var p99 = stepTimes[(int)(MeasuredSteps * 0.99)];
+        output.WriteLine($"{CircleCount} circles, {label}: mean {mean:F3} ms/step, median {stepTimes[MeasuredSteps / 2]:F3} ms, p99 {p99:F3} ms (goal < {GoalMilliseconds} ms) {(mean < GoalMilliseconds ? "ok" : "OVER GOAL")}");
+    }
+
+    private static void Build(Vector2 gravity, float bounciness)
+    {
+        Physics2D.Gravity = gravity;
+        var material = new PhysicsMaterial2D("Ball", friction: 0.1f, bounciness: bounciness);
+        const float half = BoxSize / 2;
+        Wall(new Vector2(0, -half), new Vector2(BoxSize, 0.2f), material);
+        Wall(new Vector2(0, half), new Vector2(BoxSize, 0.2f), material);
+        Wall(new Vector2(-half, 0), new Vector2(0.2f, BoxSize), material);
+        Wall(new Vector2(half, 0), new Vector2(0.2f, BoxSize), material);
+        var random = new Random(7);
+        const int perRow = 16;
+        for (var i = 0; i < CircleCount; i++)
+        {
+            var ball = new SceneObject("Ball " + i);
+            var cell = new Vector2(i % perRow, i / perRow) * (BoxSize - 1) / perRow;
+            ball.Transform.Position = new Vector3(cell - new Vector2(half - 0.7f), 0);
+            var collider = ball.AddComponent<CircleCollider2D>();
+            collider.Radius = Radius;
+            collider.SharedMaterial = material;
+            var body = ball.AddComponent<Rigidbody2D>();
+            body.Mass = 0.1f;
+            body.Velocity = new Vector2(random.NextSingle() * 2 - 1, random.NextSingle() * 2 - 1) * 6;
+        }
+    }
+
+    private static void Wall(Vector2 at, Vector2 size, PhysicsMaterial2D material)
+    {
+        var wall = new SceneObject("Wall");
+        wall.Transform.Position = new Vector3(at, 0);
+        var box = wall.AddComponent<BoxCollider2D>();
+        box.Size = size;
+        box.SharedMaterial = material;
+    }
+}
