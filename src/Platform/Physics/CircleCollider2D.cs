@@ -1,4 +1,6 @@
 using nkast.Aether.Physics2D.Collision.Shapes;
+using AetherCircle = nkast.Aether.Physics2D.Collision.Shapes.CircleShape;
+using AetherShape = nkast.Aether.Physics2D.Collision.Shapes.Shape;
 using Vector2 = System.Numerics.Vector2;
 
 namespace Platform;
@@ -14,10 +16,10 @@ public sealed class CircleCollider2D : Collider2D
         set { radius = value; ShapeChanged(); }
     }
 
-    internal override void BuildShapes(ShapeFrame frame, List<Shape> into)
+    internal override void BuildShapes(ShapeFrame frame, List<AetherShape> into)
     {
         var r = frame.ScaleRadius(radius);
         if (!(r > ShapeGeometry2D.MinimumExtent) || !float.IsFinite(r)) return;
-        into.Add(new CircleShape(r, ShapeGeometry2D.Density) { Position = frame.Apply(Offset).ToAether() });
+        into.Add(new AetherCircle(r, ShapeGeometry2D.Density) { Position = frame.Apply(Offset).ToAether() });
     }
 }

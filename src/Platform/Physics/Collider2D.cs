@@ -1,5 +1,6 @@
 using System.Numerics;
 using nkast.Aether.Physics2D.Collision.Shapes;
+using AetherShape = nkast.Aether.Physics2D.Collision.Shapes.Shape;
 using nkast.Aether.Physics2D.Dynamics;
 using Body = nkast.Aether.Physics2D.Dynamics.Body;
 
@@ -84,7 +85,7 @@ public abstract class Collider2D : Component
     }
 
     /// <summary>The shape in body space, in parts the library accepts (convex, at most 8 corners).</summary>
-    internal abstract void BuildShapes(ShapeFrame frame, List<Shape> into);
+    internal abstract void BuildShapes(ShapeFrame frame, List<AetherShape> into);
 
     /// <summary>Subclasses call this when their size or points change.</summary>
     private protected void ShapeChanged() => shapeVersion++;
@@ -180,7 +181,7 @@ public abstract class Collider2D : Component
     private void Rebuild(Body target, ShapeFrame frame)
     {
         RemoveFixtures();
-        var shapes = new List<Shape>();
+        var shapes = new List<AetherShape>();
         BuildShapes(frame, shapes);
         foreach (var shape in shapes)
         {

@@ -1,4 +1,5 @@
 using nkast.Aether.Physics2D.Collision.Shapes;
+using AetherShape = nkast.Aether.Physics2D.Collision.Shapes.Shape;
 using nkast.Aether.Physics2D.Common;
 using Vector2 = System.Numerics.Vector2;
 
@@ -15,7 +16,7 @@ public sealed class EdgeCollider2D : Collider2D
         set { points = (Vector2[])value.Clone(); ShapeChanged(); }
     }
 
-    internal override void BuildShapes(ShapeFrame frame, List<Shape> into)
+    internal override void BuildShapes(ShapeFrame frame, List<AetherShape> into)
     {
         var placed = new List<Vector2>();
         foreach (var p in points)

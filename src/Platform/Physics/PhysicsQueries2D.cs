@@ -1,5 +1,8 @@
 using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Collision.Shapes;
+using AetherCircle = nkast.Aether.Physics2D.Collision.Shapes.CircleShape;
+using AetherPolygon = nkast.Aether.Physics2D.Collision.Shapes.PolygonShape;
+using AetherShape = nkast.Aether.Physics2D.Collision.Shapes.Shape;
 using nkast.Aether.Physics2D.Dynamics;
 using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
 using AetherTransform = nkast.Aether.Physics2D.Common.Transform;
@@ -129,7 +132,7 @@ internal readonly struct PhysicsQueries2D(PhysicsWorld2D physics)
         return SeparatingAxes2D.Overlap(Corners(shape.Core, 0, xf), Corners(fixture.Shape, child, targetXf), Penetration);
     }
 
-    private static (float Distance, Vector2 OnA, Vector2 OnB) CoreDistance(Shape a, AetherTransform xfA, Shape b, int childB, AetherTransform xfB)
+    private static (float Distance, Vector2 OnA, Vector2 OnB) CoreDistance(AetherShape a, AetherTransform xfA, AetherShape b, int childB, AetherTransform xfB)
     {
         var input = new DistanceInput
         {
@@ -143,14 +146,14 @@ internal readonly struct PhysicsQueries2D(PhysicsWorld2D physics)
         return (output.Distance, output.PointA.ToNumerics(), output.PointB.ToNumerics());
     }
 
-    private static List<Vector2> Corners(Shape shape, int child, AetherTransform xf)
+    private static List<Vector2> Corners(AetherShape shape, int child, AetherTransform xf)
     {
         IEnumerable<AVector2> local = shape switch
         {
-            PolygonShape p => p.Vertices,
+            AetherPolygon p => p.Vertices,
             EdgeShape e => [e.Vertex1, e.Vertex2],
             ChainShape c => [c.GetChildEdge(child).Vertex1, c.GetChildEdge(child).Vertex2],
-            CircleShape c => [c.Position],
+            AetherCircle c => [c.Position],
             _ => [],
         };
         return local.Select(v => AetherTransform.Multiply(v, ref xf).ToNumerics()).ToList();

@@ -1,4 +1,5 @@
 using nkast.Aether.Physics2D.Collision.Shapes;
+using AetherShape = nkast.Aether.Physics2D.Collision.Shapes.Shape;
 using Vector2 = System.Numerics.Vector2;
 
 namespace Platform;
@@ -14,7 +15,7 @@ public sealed class PolygonCollider2D : Collider2D
         set { points = (Vector2[])value.Clone(); ShapeChanged(); }
     }
 
-    internal override void BuildShapes(ShapeFrame frame, List<Shape> into)
+    internal override void BuildShapes(ShapeFrame frame, List<AetherShape> into)
     {
         var offset = Offset;
         into.AddRange(ShapeGeometry2D.ConvexParts(points.Select(p => frame.Apply(p + offset)).ToList(), this));

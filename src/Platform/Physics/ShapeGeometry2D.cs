@@ -1,4 +1,7 @@
 using nkast.Aether.Physics2D.Collision.Shapes;
+using AetherCircle = nkast.Aether.Physics2D.Collision.Shapes.CircleShape;
+using AetherPolygon = nkast.Aether.Physics2D.Collision.Shapes.PolygonShape;
+using AetherShape = nkast.Aether.Physics2D.Collision.Shapes.Shape;
 using nkast.Aether.Physics2D.Common;
 using nkast.Aether.Physics2D.Common.Decomposition;
 using nkast.Aether.Physics2D.Dynamics;
@@ -17,16 +20,16 @@ internal static class ShapeGeometry2D
     private const float MinimumArea = 1e-7f;
 
     /// <summary>A convex polygon from points in order, or null when it has no area.</summary>
-    public static PolygonShape? Polygon(IEnumerable<Vector2> points)
+    public static AetherPolygon? Polygon(IEnumerable<Vector2> points)
     {
         var vertices = new Vertices(points.Select(p => p.ToAether()));
         if (vertices.Count < 3 || vertices.Any(v => !float.IsFinite(v.X) || !float.IsFinite(v.Y)) || MathF.Abs(vertices.GetSignedArea()) < MinimumArea) return null;
         vertices.ForceCounterClockWise();
-        return new PolygonShape(vertices, Density);
+        return new AetherPolygon(vertices, Density);
     }
 
     /// <summary>A closed outline as convex parts; an outline with fewer than three corners or no area makes none.</summary>
-    public static IEnumerable<Shape> ConvexParts(List<Vector2> outline, Component owner)
+    public static IEnumerable<AetherShape> ConvexParts(List<Vector2> outline, Component owner)
     {
         var vertices = new Vertices(outline.Select(p => p.ToAether()));
         if (vertices.Count < 3 || MathF.Abs(vertices.GetSignedArea()) < MinimumArea)
@@ -35,10 +38,10 @@ internal static class ShapeGeometry2D
             return [];
         }
         vertices.ForceCounterClockWise();
-        if (vertices.Count <= Settings.MaxPolygonVertices && vertices.IsConvex()) return [new PolygonShape(vertices, Density)];
+        if (vertices.Count <= Settings.MaxPolygonVertices && vertices.IsConvex()) return [new AetherPolygon(vertices, Density)];
         return Triangulate.ConvexPartition(vertices, TriangulationAlgorithm.Earclip, discardAndFixInvalid: true, tolerance: 0.001f, skipSanityChecks: false)
             .Where(part => part.Count >= 3 && MathF.Abs(part.GetSignedArea()) >= MinimumArea)
-            .Select(part => (Shape)new PolygonShape(part, Density))
+            .Select(part => (AetherShape)new AetherPolygon(part, Density))
             .ToList();
     }
 
@@ -61,16 +64,16 @@ internal static class ShapeGeometry2D
     }
 
     /// <summary>The radius a shape really has: circles their own, polygons and edges none (the library's skin is left out).</summary>
-    public static float TrueRadius(Shape shape) => shape is CircleShape circle ? circle.Radius : 0f;
+    public static float TrueRadius(AetherShape shape) => shape is AetherCircle circle ? circle.Radius : 0f;
 
-    private static IEnumerable<(nkast.Aether.Physics2D.Common.Vector2 Point, float Radius)> Outline(Shape shape)
+    private static IEnumerable<(nkast.Aether.Physics2D.Common.Vector2 Point, float Radius)> Outline(AetherShape shape)
     {
         switch (shape)
         {
-            case CircleShape c:
+            case AetherCircle c:
                 yield return (c.Position, c.Radius);
                 break;
-            case PolygonShape p:
+            case AetherPolygon p:
                 foreach (var v in p.Vertices) yield return (v, 0);
                 break;
             case EdgeShape e:
