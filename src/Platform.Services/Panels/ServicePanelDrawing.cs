@@ -14,8 +14,6 @@ internal sealed class ServicePanelDrawing(ServicePanelScreen screen) : IEngineSy
     private static readonly Color Accent = new(0.2f, 0.45f, 0.9f);
     private static readonly Color Muted = new(0.55f, 0.57f, 0.62f);
 
-    public ServicePanelScreen Screen => screen;
-
     /// <summary>Well after the world and every canvas pass.</summary>
     public int Order => SystemOrder.Drawing + 1000;
 

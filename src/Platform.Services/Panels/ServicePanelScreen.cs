@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Platform.Services.Panels;
 
 /// <summary>
@@ -15,16 +17,28 @@ public sealed class ServicePanelScreen : IServicePanels
         Drawing = new ServicePanelDrawing(this);
     }
 
+    private static readonly ConditionalWeakTable<World, ServicePanelScreen> ByWorld = new();
+
+    /// <summary>The current world's panel screen; first asked for on another thread, it joins the frame from the main thread.</summary>
     public static ServicePanelScreen Current
     {
         get
         {
             var world = World.Current;
-            if (world.Systems.Get<ServicePanelDrawing>() is { } drawing) return drawing.Screen;
-            var screen = new ServicePanelScreen();
-            world.Systems.Add(screen.Input);
-            world.Systems.Add(screen.Drawing);
-            return screen;
+            lock (ByWorld)
+            {
+                if (ByWorld.TryGetValue(world, out var existing)) return existing;
+                var screen = new ServicePanelScreen();
+                ByWorld.Add(world, screen);
+                void Join()
+                {
+                    world.Systems.Add(screen.Input);
+                    world.Systems.Add(screen.Drawing);
+                }
+                if (MainThread.IsCurrent) Join();
+                else MainThread.Post(Join);
+                return screen;
+            }
         }
     }
 

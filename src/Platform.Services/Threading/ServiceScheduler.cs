@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Platform.Services;
 
 /// <summary>
@@ -11,19 +13,23 @@ public sealed class ServiceScheduler : IEngineSystem
 
     private ServiceScheduler(World world) => this.world = world;
 
-    /// <summary>The current world's scheduler.</summary>
+    private static readonly ConditionalWeakTable<World, ServiceScheduler> ByWorld = new();
+
+    /// <summary>The current world's scheduler; first asked for on another thread, it joins the frame from the main thread.</summary>
     public static ServiceScheduler Current
     {
         get
         {
             var world = World.Current;
-            var scheduler = world.Systems.Get<ServiceScheduler>();
-            if (scheduler is null)
+            lock (ByWorld)
             {
-                scheduler = new ServiceScheduler(world);
-                world.Systems.Add(scheduler);
+                if (ByWorld.TryGetValue(world, out var existing)) return existing;
+                var scheduler = new ServiceScheduler(world);
+                ByWorld.Add(world, scheduler);
+                if (MainThread.IsCurrent) world.Systems.Add(scheduler);
+                else MainThread.Post(() => world.Systems.Add(scheduler));
+                return scheduler;
             }
-            return scheduler;
         }
     }
 
