@@ -3,7 +3,8 @@ namespace Platform;
 /// <summary>
 /// Tweens and callbacks laid out on one timeline and played as one tween. Build it before it starts:
 /// <see cref="Append"/> places after everything so far, <see cref="Join"/> alongside the last appended,
-/// <see cref="Insert"/> at a time. Tweens it holds are driven by it alone; their own time settings are ignored.
+/// <see cref="Insert"/> at a time. Tweens it holds are driven by it alone: give them their delay and loops before
+/// adding them; their unscaled setting is the sequence's to make.
 /// </summary>
 public sealed class Sequence : Tween
 {

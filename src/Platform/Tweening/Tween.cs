@@ -29,7 +29,7 @@ public abstract class Tween
     public bool SpeedBased { get; internal set; }
     /// <summary>Starting it ends a running tween of the same kind on the same target; see <see cref="TweenSettings.SetExclusive{T}"/>.</summary>
     public bool Exclusive { get; internal set; }
-    /// <summary>Seconds played, the delay included.</summary>
+    /// <summary>Seconds played, the delay included; endless loops count from their latest even cycle.</summary>
     public float Elapsed { get; private set; }
     public bool IsComplete { get; private set; }
     public bool IsKilled { get; private set; }
@@ -124,6 +124,12 @@ public abstract class Tween
         else
         {
             var played = MathF.Max(0, position - Delay);
+            if (Loops < 0 && played >= 2 * Duration)
+            {
+                // Endless loops drop whole pairs of cycles so the clock keeps its precision; pairs keep yoyo's direction.
+                played -= MathF.Floor(played / (2 * Duration)) * 2 * Duration;
+                Elapsed = Delay + played;
+            }
             newCycle = (int)MathF.Floor(played / Duration);
             local = played - newCycle * Duration;
             if (Loops >= 0 && played + Slack >= Duration * Loops)

@@ -76,6 +76,15 @@ public sealed class SequenceTests : HostFixture
     }
 
     [Fact]
+    public void AnEndlessSequenceKeepsRepeatingItsCallbacks()
+    {
+        Tweens.Sequence().AppendInterval(0.5f).AppendCallback(() => trace.Add("tick")).SetLoops(-1);
+        Host.Step(301);
+        Assert.Equal(10, trace.Count);
+        Assert.Equal(0, box.Position.X);
+    }
+
+    [Fact]
     public void AYoyoSequencePlaysItsTweensBackwards()
     {
         var sequence = Tweens.Sequence()

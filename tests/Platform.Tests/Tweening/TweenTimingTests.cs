@@ -107,6 +107,8 @@ public sealed class TweenTimingTests : HostFixture
     [InlineData(LoopType.Yoyo, 3, 180, 1f)]
     [InlineData(LoopType.Yoyo, -1, 75, 0.75f)]
     [InlineData(LoopType.Restart, -1, 615, 0.25f)]
+    [InlineData(LoopType.Yoyo, -1, 615, 0.25f)]
+    [InlineData(LoopType.Yoyo, -1, 675, 0.75f)]
     public void LoopsRestartOrPlayBack(LoopType type, int loops, int frames, float expected)
     {
         var completions = 0;
