@@ -1,4 +1,5 @@
 using System.Numerics;
+using App.Scenes.Developer;
 using Platform;
 
 namespace App.Scenes;
@@ -7,5 +8,6 @@ namespace App.Scenes;
 public static class SceneCatalog
 {
     public static SceneTable Build(Vector2 screenSize) => new SceneTable()
-        .Add(PlaceholderScene.Name, 0, scene => PlaceholderScene.Build(scene, screenSize));
+        .Add(PlaceholderScene.Name, 0, scene => PlaceholderScene.Build(scene, screenSize))
+        .Add(DrawingShowcase.Name, DrawingShowcase.BuildIndex, DrawingShowcase.Build);
 }

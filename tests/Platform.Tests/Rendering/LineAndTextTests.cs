@@ -18,12 +18,14 @@ public sealed class LineAndTextTests : DrawingFixture
         line.EndColor = Color.White;
         line.RoundCorners = false;
         Host.Step();
-        var segments = Drawn(DrawKind.Line).ToList();
+        var segments = Drawn(DrawKind.Polygon).ToList();
         Assert.Equal(2, segments.Count);
-        Assert.Equal(new RectF(540 - Unit, 960, Unit, 0), segments[0].Bounds);
-        Assert.Equal((0.15f * Unit, 0.25f * Unit), (segments[0].Size, segments[1].Size));
+        // 0.1 units wide at the start, 0.2 at the right-angled corner (mitred there), 0.3 at the end.
+        AssertNear(new RectF(540 - Unit, 960 - 0.1f * Unit, Unit + 0.1f * Unit, 0.2f * Unit), segments[0].Bounds);
+        AssertNear(new RectF(540 - 0.15f * Unit, 960 - Unit, 0.3f * Unit, Unit + 0.1f * Unit), segments[1].Bounds);
         Assert.Equal(new Color(0.25f, 0.25f, 0.25f), segments[0].Color);
-        Assert.True(Vector3.Distance(new Vector3(-1.15f, -0.15f, 0), line.Bounds.Min) < 1e-5f, $"{line.Bounds.Min}");
+        // Room for the widest mitre, twice the widest half-width.
+        Assert.True(Vector3.Distance(new Vector3(-1.3f, -0.3f, 0), line.Bounds.Min) < 1e-5f, $"{line.Bounds.Min}");
     }
 
     [Fact]
@@ -35,8 +37,9 @@ public sealed class LineAndTextTests : DrawingFixture
         line.SetPositions([Vector3.Zero, Vector3.UnitX, Vector3.UnitY]);
         line.Transform.Position = new Vector3(1, 1, 0);
         Host.Step();
-        Assert.Equal(3, Drawn(DrawKind.Line).Count());
-        Assert.Equal(3, Drawn(DrawKind.Circle).Count());
+        Assert.Equal(3, Drawn(DrawKind.Polygon).Count());
+        // Round joins only where the mitre is cut: the two 45-degree corners, not the right angle.
+        Assert.Equal(2, Drawn(DrawKind.Circle).Count());
         Assert.Equal(new Vector3(1.5f, 1.5f, 0), line.Bounds.Center);
     }
 
@@ -52,7 +55,7 @@ public sealed class LineAndTextTests : DrawingFixture
             Host.Step();
         }
         Assert.Equal(10, trail.PointCount);
-        Assert.Equal(10, Drawn(DrawKind.Line).Count());
+        Assert.Equal(9, Drawn(DrawKind.Polygon).Count());
         Host.Step(10);
         Assert.Equal(10, trail.PointCount);
         Host.Step(30);
@@ -61,6 +64,9 @@ public sealed class LineAndTextTests : DrawingFixture
         Host.Step(31);
         Assert.Equal(0, trail.PointCount);
     }
+
+    private static void AssertNear(RectF expected, RectF actual) =>
+        Assert.True(Vector2.Distance(expected.Min, actual.Min) < 0.01f && Vector2.Distance(expected.Max, actual.Max) < 0.01f, $"expected {expected}, got {actual}");
 
     [Theory]
     [InlineData(TextAnchor.MiddleCenter, -0.5f, 0.5f)]
