@@ -50,6 +50,7 @@ public sealed class SimulatedConsentClient(IServicePanels panels, double delaySe
     private sealed class Form(SimulatedConsentClient client) : IConsentForm
     {
         private bool shown;
+        private bool answered;
 
         public void Show(Action<ConsentError?> onDismissed)
         {
@@ -60,9 +61,14 @@ public sealed class SimulatedConsentClient(IServicePanels panels, double delaySe
             }
             shown = true;
             ConsentFormPanel? panel = null;
-            panel = new ConsentFormPanel(FormMessage,
-                consent: () => client.Answer(panel!, consented: true, onDismissed),
-                close: () => client.Answer(panel!, consented: false, onDismissed));
+            void Answer(bool consented)
+            {
+                // Both buttons may be hit in one frame; only the first answer counts.
+                if (answered) return;
+                answered = true;
+                client.Answer(panel!, consented, onDismissed);
+            }
+            panel = new ConsentFormPanel(FormMessage, consent: () => Answer(true), close: () => Answer(false));
             client.ShowPanel(panel);
         }
     }

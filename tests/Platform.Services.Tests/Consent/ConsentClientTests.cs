@@ -61,6 +61,27 @@ public class ConsentClientTests
     }
 
     [Fact]
+    public void Only_the_first_answer_to_a_form_counts()
+    {
+        using var host = new TestHost();
+        var panels = new RecordingPanels();
+        var client = new SimulatedConsentClient(panels, delaySeconds: 0.1) { ConsentRequired = true };
+        var dismissals = 0;
+        client.RequestConsentInfoUpdate(Adult, _ => { });
+        host.Advance(0.2);
+        client.LoadConsentForm((form, _) => form!.Show(_ => dismissals++));
+        host.Advance(0.2);
+
+        var panel = panels.Single<ConsentFormPanel>();
+        panel.Close();
+        panel.Consent();
+        host.Step();
+
+        Assert.Equal(1, dismissals);
+        Assert.Equal(ConsentStatus.Required, client.Status);
+    }
+
+    [Fact]
     public void Scripted_results_and_errors_come_on_command_in_order()
     {
         using var host = new TestHost();
