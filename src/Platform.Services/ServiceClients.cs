@@ -40,11 +40,19 @@ public sealed class ServiceClients
     public IConsentClient Consent { get => Get(ref consent, () => new SimulatedConsentClient(Panels)); set => Set(ref consent, value); }
     public IAnalyticsClient Analytics { get => Get(ref analytics, () => new SimulatedAnalyticsClient()); set => Set(ref analytics, value); }
     public IRemoteConfigClient RemoteConfig { get => Get(ref remoteConfig, () => new SimulatedRemoteConfigClient()); set => Set(ref remoteConfig, value); }
-    public IAttributionClient Attribution { get => Get(ref attribution, () => new SimulatedAttributionClient()); set => Set(ref attribution, value); }
+    /// <summary>The default one is started with the settings' app token, so it runs before any report comes.</summary>
+    public IAttributionClient Attribution { get => Get(ref attribution, StartedAttribution); set => Set(ref attribution, value); }
     public INotificationClient Notifications
     {
         get => Get(ref notifications, () => new SimulatedNotificationClient(CommandLineNotifier.FromPath()));
         set => Set(ref notifications, value);
+    }
+
+    private IAttributionClient StartedAttribution()
+    {
+        var client = new SimulatedAttributionClient();
+        client.Initialize(new AttributionConfig(Settings.AttributionAppToken, AttributionEnvironment.Production));
+        return client;
     }
 
     private T Get<T>(ref T? field, Func<T> make) where T : class

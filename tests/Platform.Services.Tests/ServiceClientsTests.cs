@@ -27,6 +27,17 @@ public class ServiceClientsTests
     }
 
     [Fact]
+    public void The_default_attribution_client_is_already_started()
+    {
+        using var host = new TestHost();
+        ServiceClients.Current.Settings = ServiceSettings.Parse("""{"AttributionAppToken":"t"}""");
+
+        var client = Assert.IsType<Platform.Services.Attribution.SimulatedAttributionClient>(ServiceClients.Current.Attribution);
+
+        Assert.True(client.IsInitialized);
+    }
+
+    [Fact]
     public void A_simulated_client_first_made_on_a_worker_thread_still_runs_its_delays()
     {
         using var host = new TestHost();
