@@ -88,12 +88,6 @@ public static class TransformTweens
         float randomness = 90, bool fadeOut = true) =>
         transform.TweenShakeScale(duration, new Vector3(strength), vibrato, randomness, fadeOut);
 
-    /// <summary>Kills the tweens whose target is this transform.</summary>
-    public static int KillTweens(this Transform transform, bool complete = false) => Tweens.KillTarget(transform, complete);
-
-    /// <summary>Kills the tweens whose target is this component (fades, fills and the like).</summary>
-    public static int KillTweens(this Component component, bool complete = false) => Tweens.KillTarget(component, complete);
-
     private static Tweener<Vector3> Vector(Transform transform, TweenKind kind, string channel, Func<Vector3> get, Action<Vector3> set, Vector3 end, float duration) =>
         Tweens.Make(kind, get, set, new LerpMotion<Vector3>(end, Vector3Math.Instance), duration, transform, channel);
 

@@ -45,6 +45,12 @@ public static class Tweens
 
     public static bool IsTweening(object target) => TweenSystem.Current.IsTweening(target);
 
+    /// <summary>Kills the tweens whose target is this transform (the shortcuts' moves, scales and turns).</summary>
+    public static int KillTweens(this Transform transform, bool complete = false) => KillTarget(transform, complete);
+
+    /// <summary>Kills the tweens whose target is this component (fades, fills and the like).</summary>
+    public static int KillTweens(this Component component, bool complete = false) => KillTarget(component, complete);
+
     internal static Tweener<T> Make<T>(TweenKind kind, Func<T> getter, Action<T> setter, TweenMotion<T> motion, float duration,
         object? target = null, string? channel = null) where T : struct
     {
