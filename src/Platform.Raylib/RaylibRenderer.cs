@@ -120,7 +120,7 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         Texture2D texture;
         fixed (byte* data = rgba)
         {
-            var image = new Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var image = new Raylib_cs.Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
             texture = Rl.LoadTextureFromImage(image);
         }
         if (!Rl.IsTextureValid(texture)) throw new InvalidOperationException($"the GPU refused a {width}x{height} texture");

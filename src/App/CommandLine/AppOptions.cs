@@ -22,6 +22,7 @@ public sealed record AppOptions
           --headless          run without a window (for --smoke in tests)
           --help              show this text
         Keys: F11 toggles full screen, Escape is the back button.
+        Second player: W, A, S, D move a second finger; hold Space to touch with it.
         """;
 
     /// <summary>Reads the arguments; a wrong one gives an error text instead of options.</summary>

@@ -33,6 +33,7 @@ public static class AppRunner
         using var host = new Host(backend, scenes) { ClearColor = AppInfo.Background };
         host.AddWorldDrawing();
         host.AddSystem(new ScreenLabelDrawing());
+        host.AddUi();
         try
         {
             return options switch
