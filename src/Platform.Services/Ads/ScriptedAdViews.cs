@@ -36,5 +36,5 @@ public sealed class ScriptedAdViews : IAdViews
         delivery.Raise(() => LoadFailed?.Invoke(adUnitId, new AdErrorInfo(code, "scripted load failure")));
     public void RaiseClicked(string adUnitId) => delivery.Raise(() => Clicked?.Invoke(adUnitId, Info(adUnitId)));
     public void RaiseExpanded(string adUnitId) => delivery.Raise(() => Expanded?.Invoke(adUnitId, Info(adUnitId)));
-    public void RaiseRevenuePaid(AdInfo info) => delivery.Raise(() => RevenuePaid?.Invoke(info.AdUnitIdentifier, info));
+    public void RaiseRevenuePaid(AdInfo info) => delivery.Raise(() => RevenuePaid?.Invoke(info.AdUnitId, info));
 }

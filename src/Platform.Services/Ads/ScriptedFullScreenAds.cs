@@ -73,7 +73,7 @@ public class ScriptedFullScreenAds : IFullScreenAds
     /// <summary>The ad was closed.</summary>
     public void RaiseHidden(string adUnitId) => Delivery.Raise(() => Hidden?.Invoke(adUnitId, Info(adUnitId)));
 
-    public void RaiseRevenuePaid(AdInfo info) => Delivery.Raise(() => RevenuePaid?.Invoke(info.AdUnitIdentifier, info));
+    public void RaiseRevenuePaid(AdInfo info) => Delivery.Raise(() => RevenuePaid?.Invoke(info.AdUnitId, info));
 }
 
 public sealed class ScriptedRewardedAds : ScriptedFullScreenAds, IRewardedAds

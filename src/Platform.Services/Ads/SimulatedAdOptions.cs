@@ -10,6 +10,6 @@ public sealed class SimulatedAdOptions
     public double InterstitialSeconds { get; init; } = 5;
     public double RewardedSeconds { get; init; } = 10;
     public double AppOpenSeconds { get; init; } = 3;
-    public string NetworkName { get; init; } = "Simulated Network";
+    public string Network { get; init; } = "Simulated Network";
     public RandomSource Random { get; init; } = new();
 }

@@ -46,7 +46,7 @@ public sealed class SimulatedMediationClient : IMediationClient
     }
 
     internal AdInfo NewAdInfo(string adUnitId, string format, double revenue, string? placement = null) =>
-        new(adUnitId, format, Options.NetworkName, placement ?? "", revenue);
+        new(adUnitId, format, Options.Network, placement ?? "", revenue);
 
     internal void Open(FullScreenAdPanel panel)
     {

@@ -4,12 +4,12 @@ namespace Platform.Services.Analytics;
 public interface IAnalyticsClient
 {
     /// <summary>Checks that the service can run. The task may complete on any thread.</summary>
-    Task<DependencyStatus> CheckAndFixDependenciesAsync();
+    Task<DependencyStatus> CheckDependenciesAsync();
 
     void LogEvent(string name, IReadOnlyList<AnalyticsParameter> parameters);
 }
 
-public enum DependencyStatus { Available, UnavailableDisabled, UnavailableMissing, UnavailableOther }
+public enum DependencyStatus { Available, Disabled, Missing, Other }
 
 /// <summary>One event parameter: a string or a double value.</summary>
 public readonly record struct AnalyticsParameter

@@ -14,7 +14,7 @@ public sealed class ScriptedAnalyticsClient : IAnalyticsClient
         get { lock (events) return events.ToArray(); }
     }
 
-    public Task<DependencyStatus> CheckAndFixDependenciesAsync()
+    public Task<DependencyStatus> CheckDependenciesAsync()
     {
         CheckCount++;
         pendingCheck = new TaskCompletionSource<DependencyStatus>();

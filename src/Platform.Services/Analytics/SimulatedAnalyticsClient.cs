@@ -15,7 +15,7 @@ public sealed class SimulatedAnalyticsClient(string? filePath = null, double rea
 
     public string FilePath => file.FilePath;
 
-    public Task<DependencyStatus> CheckAndFixDependenciesAsync()
+    public Task<DependencyStatus> CheckDependenciesAsync()
     {
         var result = new TaskCompletionSource<DependencyStatus>();
         scheduler.After(readyDelaySeconds, () => result.SetResult(DependencyStatus.Available));

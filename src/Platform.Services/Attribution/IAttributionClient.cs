@@ -22,9 +22,9 @@ public sealed record AdRevenueRecord(string Source)
 {
     public double? Revenue { get; init; }
     public string? Currency { get; init; }
-    public string? AdRevenueNetwork { get; init; }
-    public string? AdRevenueUnit { get; init; }
-    public string? AdRevenuePlacement { get; init; }
+    public string? Network { get; init; }
+    public string? AdUnit { get; init; }
+    public string? Placement { get; init; }
 }
 
 /// <summary>Revenue-source identifiers the attribution service knows.</summary>

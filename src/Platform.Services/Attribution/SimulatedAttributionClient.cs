@@ -22,7 +22,7 @@ public sealed class SimulatedAttributionClient(string? filePath = null) : IAttri
             Log.Warning("attribution: revenue reported before the client was started");
         }
         file.Append(new RevenueLine(DateTime.Now.ToString("O"), record.Source, record.Revenue, record.Currency,
-            record.AdRevenueNetwork, record.AdRevenueUnit, record.AdRevenuePlacement));
+            record.Network, record.AdUnit, record.Placement));
     }
 
     private sealed record RevenueLine(string Time, string Source, double? Revenue, string? Currency, string? Network, string? Unit, string? Placement);

@@ -4,11 +4,11 @@ namespace Platform.Services.Consent;
 public interface IConsentClient
 {
     /// <summary>Refreshes what the service knows of the user's consent; <paramref name="onComplete"/> gets an error or null.</summary>
-    void RequestConsentInfoUpdate(ConsentRequestParameters parameters, Action<ConsentError?> onComplete);
+    void UpdateConsentInfo(ConsentRequestParameters parameters, Action<ConsentError?> onComplete);
     bool IsConsentFormAvailable { get; }
     ConsentStatus Status { get; }
     /// <summary>Loads the form; the handler gets the form (null on error) and an error or null.</summary>
-    void LoadConsentForm(Action<IConsentForm?, ConsentError?> onLoaded);
+    void LoadForm(Action<IConsentForm?, ConsentError?> onLoaded);
 }
 
 public interface IConsentForm
@@ -19,6 +19,6 @@ public interface IConsentForm
 
 public enum ConsentStatus { Unknown, NotRequired, Required, Obtained }
 
-public sealed record ConsentRequestParameters(bool TagForUnderAgeOfConsent);
+public sealed record ConsentRequestParameters(bool UnderAgeOfConsent);
 
 public sealed record ConsentError(int Code, string Message);

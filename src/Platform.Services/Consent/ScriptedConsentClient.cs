@@ -12,34 +12,34 @@ public sealed class ScriptedConsentClient : IConsentClient
     public bool IsConsentFormAvailable { get; set; } = true;
     public ConsentStatus Status { get; set; } = ConsentStatus.Unknown;
     public ConsentRequestParameters? LastParameters { get; private set; }
-    /// <summary>Set to make <see cref="RequestConsentInfoUpdate"/> throw, as a client may while making the request.</summary>
+    /// <summary>Set to make <see cref="UpdateConsentInfo"/> throw, as a client may while making the request.</summary>
     public Exception? UpdateThrows { get; set; }
 
-    public void RequestConsentInfoUpdate(ConsentRequestParameters parameters, Action<ConsentError?> onComplete)
+    public void UpdateConsentInfo(ConsentRequestParameters parameters, Action<ConsentError?> onComplete)
     {
-        Calls.Add("RequestConsentInfoUpdate");
+        Calls.Add("UpdateConsentInfo");
         if (UpdateThrows is { } e) throw e;
         LastParameters = parameters;
         pendingUpdate = onComplete;
     }
 
-    public void LoadConsentForm(Action<IConsentForm?, ConsentError?> onLoaded)
+    public void LoadForm(Action<IConsentForm?, ConsentError?> onLoaded)
     {
-        Calls.Add("LoadConsentForm");
+        Calls.Add("LoadForm");
         pendingLoad = onLoaded;
     }
 
     /// <summary>Ends the pending update, with <paramref name="error"/> or without.</summary>
     public void CompleteUpdate(ConsentError? error = null)
     {
-        var handler = Take(ref pendingUpdate, "RequestConsentInfoUpdate");
+        var handler = Take(ref pendingUpdate, "UpdateConsentInfo");
         Raise(() => handler(error));
     }
 
     /// <summary>Ends the pending form load with a form, or with <paramref name="error"/> and no form.</summary>
     public void CompleteLoad(ConsentError? error = null)
     {
-        var handler = Take(ref pendingLoad, "LoadConsentForm");
+        var handler = Take(ref pendingLoad, "LoadForm");
         var form = error is null ? new ScriptedConsentForm(this) : null;
         Raise(() => handler(form, error));
     }

@@ -20,14 +20,14 @@ public sealed class SimulatedConsentClient(IServicePanels panels, double delaySe
     public bool IsConsentFormAvailable => status != ConsentStatus.Unknown;
     public ConsentStatus Status => status;
 
-    public void RequestConsentInfoUpdate(ConsentRequestParameters parameters, Action<ConsentError?> onComplete) =>
+    public void UpdateConsentInfo(ConsentRequestParameters parameters, Action<ConsentError?> onComplete) =>
         scheduler.After(delaySeconds, () =>
         {
             status = !ConsentRequired ? ConsentStatus.NotRequired : obtained ? ConsentStatus.Obtained : ConsentStatus.Required;
             onComplete(null);
         });
 
-    public void LoadConsentForm(Action<IConsentForm?, ConsentError?> onLoaded) =>
+    public void LoadForm(Action<IConsentForm?, ConsentError?> onLoaded) =>
         scheduler.After(delaySeconds, () =>
         {
             if (status == ConsentStatus.Unknown) onLoaded(null, new ConsentError(1, "consent information was not updated"));

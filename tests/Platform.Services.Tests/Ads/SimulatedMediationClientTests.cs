@@ -94,7 +94,7 @@ public class SimulatedMediationClientTests
         Assert.Equal(["Loaded", "Displayed", "RevenuePaid", "Hidden"], events);
         Assert.Empty(panels.Shown);
         Assert.NotNull(paid);
-        Assert.Equal((Unit, AdFormats.Interstitial, "Simulated Network"), (paid.AdUnitIdentifier, paid.AdFormat, paid.NetworkName));
+        Assert.Equal((Unit, AdFormats.Interstitial, "Simulated Network"), (paid.AdUnitId, paid.Format, paid.Network));
         Assert.InRange(paid.Revenue, 0.001, 0.1);
     }
 

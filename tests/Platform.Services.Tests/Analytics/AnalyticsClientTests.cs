@@ -12,7 +12,7 @@ public class AnalyticsClientTests
         using var folder = new TempFolder();
         var client = new SimulatedAnalyticsClient(folder.File("events.jsonl"), readyDelaySeconds: 0.5);
 
-        var check = client.CheckAndFixDependenciesAsync();
+        var check = client.CheckDependenciesAsync();
         host.Advance(0.4);
         Assert.False(check.IsCompleted);
         host.Advance(0.2);
@@ -27,13 +27,13 @@ public class AnalyticsClientTests
         using var folder = new TempFolder();
         var client = new SimulatedAnalyticsClient(folder.File("events.jsonl"));
 
-        client.LogEvent("ad_impression", [new AnalyticsParameter("ad_format", "BANNER"), new AnalyticsParameter("value", 0.0125)]);
+        client.LogEvent("ad_impression", [new AnalyticsParameter("ad_format", "banner"), new AnalyticsParameter("value", 0.0125)]);
         client.LogEvent(AnalyticsNames.EventLevelStart, []);
 
         var lines = File.ReadAllLines(client.FilePath).Select(l => JsonDocument.Parse(l).RootElement).ToArray();
         Assert.Equal(2, lines.Length);
         Assert.Equal("ad_impression", lines[0].GetProperty("event").GetString());
-        Assert.Equal("BANNER", lines[0].GetProperty("parameters").GetProperty("ad_format").GetString());
+        Assert.Equal("banner", lines[0].GetProperty("parameters").GetProperty("ad_format").GetString());
         Assert.Equal(0.0125, lines[0].GetProperty("parameters").GetProperty("value").GetDouble());
         Assert.Equal(JsonValueKind.Object, lines[1].GetProperty("parameters").ValueKind);
         Assert.True(DateTime.TryParse(lines[1].GetProperty("time").GetString(), out _));
@@ -46,12 +46,12 @@ public class AnalyticsClientTests
         var client = new ScriptedAnalyticsClient();
         client.Delivery.OnWorkerThread = true;
         bool? completedOnMain = null;
-        var check = client.CheckAndFixDependenciesAsync();
+        var check = client.CheckDependenciesAsync();
         check.ContinueWith(_ => completedOnMain = MainThread.IsCurrent, TaskContinuationOptions.ExecuteSynchronously);
 
-        client.CompleteDependencyCheck(DependencyStatus.UnavailableMissing);
+        client.CompleteDependencyCheck(DependencyStatus.Missing);
 
-        Assert.Equal(DependencyStatus.UnavailableMissing, Completed.Result(check));
+        Assert.Equal(DependencyStatus.Missing, Completed.Result(check));
         Assert.False(completedOnMain);
     }
 }

@@ -15,7 +15,7 @@ public class AttributionClientTests
 
         client.TrackAdRevenue(new AdRevenueRecord(AdRevenueSources.MediationPlatform)
         {
-            Revenue = 123.45679473876953, Currency = "USD", AdRevenueNetwork = "net", AdRevenueUnit = "unit", AdRevenuePlacement = "place",
+            Revenue = 123.45679473876953, Currency = "USD", Network = "net", AdUnit = "unit", Placement = "place",
         });
         client.TrackAdRevenue(new AdRevenueRecord("other"));
 

@@ -5,7 +5,7 @@ namespace Platform.Services.Tests.Consent;
 
 public class ConsentClientTests
 {
-    private static readonly ConsentRequestParameters Adult = new(TagForUnderAgeOfConsent: false);
+    private static readonly ConsentRequestParameters Adult = new(UnderAgeOfConsent: false);
 
     [Fact]
     public void By_default_consent_is_not_required_and_a_loaded_form_is_not_shown()
@@ -16,10 +16,10 @@ public class ConsentClientTests
         var updated = false;
         IConsentForm? form = null;
 
-        client.RequestConsentInfoUpdate(Adult, error => updated = error is null);
+        client.UpdateConsentInfo(Adult, error => updated = error is null);
         Assert.Equal(ConsentStatus.Unknown, client.Status);
         host.Advance(0.2);
-        client.LoadConsentForm((f, _) => form = f);
+        client.LoadForm((f, _) => form = f);
         host.Advance(0.2);
 
         Assert.True(updated);
@@ -37,7 +37,7 @@ public class ConsentClientTests
         var dismissals = new List<ConsentStatus>();
         void ShowNewForm()
         {
-            client.LoadConsentForm((form, _) => form!.Show(error =>
+            client.LoadForm((form, _) => form!.Show(error =>
             {
                 Assert.Null(error);
                 dismissals.Add(client.Status);
@@ -45,7 +45,7 @@ public class ConsentClientTests
             host.Advance(0.2);
         }
 
-        client.RequestConsentInfoUpdate(Adult, _ => { });
+        client.UpdateConsentInfo(Adult, _ => { });
         host.Advance(0.2);
         Assert.Equal(ConsentStatus.Required, client.Status);
 
@@ -67,9 +67,9 @@ public class ConsentClientTests
         var panels = new RecordingPanels();
         var client = new SimulatedConsentClient(panels, delaySeconds: 0.1) { ConsentRequired = true };
         var dismissals = 0;
-        client.RequestConsentInfoUpdate(Adult, _ => { });
+        client.UpdateConsentInfo(Adult, _ => { });
         host.Advance(0.2);
-        client.LoadConsentForm((form, _) => form!.Show(_ => dismissals++));
+        client.LoadForm((form, _) => form!.Show(_ => dismissals++));
         host.Advance(0.2);
 
         var panel = panels.Single<ConsentFormPanel>();
@@ -88,20 +88,20 @@ public class ConsentClientTests
         var client = new ScriptedConsentClient { Status = ConsentStatus.Required };
         var log = new List<string>();
 
-        client.RequestConsentInfoUpdate(Adult, e => log.Add($"updated {e?.Message ?? "ok"}"));
+        client.UpdateConsentInfo(Adult, e => log.Add($"updated {e?.Message ?? "ok"}"));
         client.CompleteUpdate();
-        client.LoadConsentForm((f, e) =>
+        client.LoadForm((f, e) =>
         {
             log.Add($"loaded {e?.Message ?? "ok"}");
             f?.Show(d => log.Add($"dismissed {d?.Message ?? "ok"}"));
         });
         client.CompleteLoad();
         client.DismissForm(ConsentStatus.Required, new ConsentError(3, "form broke"));
-        client.LoadConsentForm((f, e) => log.Add($"loaded {(f is null ? "no form" : "form")} {e?.Message}"));
+        client.LoadForm((f, e) => log.Add($"loaded {(f is null ? "no form" : "form")} {e?.Message}"));
         client.CompleteLoad(new ConsentError(4, "no network"));
 
         Assert.Equal(["updated ok", "loaded ok", "dismissed form broke", "loaded no form no network"], log);
-        Assert.Equal(["RequestConsentInfoUpdate", "LoadConsentForm", "ShowForm", "LoadConsentForm"], client.Calls.Entries);
-        Assert.False(client.LastParameters!.TagForUnderAgeOfConsent);
+        Assert.Equal(["UpdateConsentInfo", "LoadForm", "ShowForm", "LoadForm"], client.Calls.Entries);
+        Assert.False(client.LastParameters!.UnderAgeOfConsent);
     }
 }

@@ -82,9 +82,9 @@ public class ServicePanelScreenTests
         using var host = new TestHost();
         var client = new SimulatedConsentClient(ServicePanelScreen.Current, delaySeconds: 0.1) { ConsentRequired = true };
         var dismissed = 0;
-        client.RequestConsentInfoUpdate(new ConsentRequestParameters(false), _ => { });
+        client.UpdateConsentInfo(new ConsentRequestParameters(false), _ => { });
         host.Advance(0.2);
-        client.LoadConsentForm((form, _) => form!.Show(_ => dismissed++));
+        client.LoadForm((form, _) => form!.Show(_ => dismissed++));
         host.Advance(0.2);
         Assert.True(host.Screen.HasText("Consent"));
 
