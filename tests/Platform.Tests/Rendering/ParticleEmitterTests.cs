@@ -14,6 +14,8 @@ public sealed class ParticleEmitterTests : DrawingFixture
         var e = o.AddComponent<ParticleEmitter>();
         e.Random = new RandomSource(7);
         setup(e);
+        // What the first update does; tests that call Simulate themselves never update the component.
+        if (e.PlayOnAwake) e.Play();
         return e;
     }
 
@@ -159,5 +161,44 @@ public sealed class ParticleEmitterTests : DrawingFixture
         copy.Ended += _ => endedCopy++;
         Host.Step(90);
         Assert.Equal((1, 1), (endedOriginal, endedCopy));
+    }
+
+    [Fact]
+    public void ASpriteOutlineEmitsAlongTheScaledRectangleOfTheSpriteBeside()
+    {
+        var e = AddEmitter(e =>
+        {
+            e.Shape = EmitterShape.SpriteOutline;
+            e.StartSpeed = 0;
+            e.Bursts.Add(new ParticleBurst(0, 40));
+        });
+        var sprite = e.SceneObject.AddComponent<SpriteRenderer>();
+        sprite.Sprite = SquareSprite("brick");
+        sprite.Enabled = false;
+        e.Transform.LocalScale = new Vector3(2, 1, 1);
+        Host.Step(2);
+        var offsets = Drawn(DrawKind.Texture).Select(c => Vector2.Abs(c.Bounds.Center - new Vector2(540, 960))).ToList();
+        Assert.Equal(40, offsets.Count);
+        Assert.All(offsets, o => Assert.True(MathF.Abs(o.X - 192) < 0.5f || MathF.Abs(o.Y - 96) < 0.5f, $"{o} is not on the outline"));
+        Assert.Contains(offsets, o => MathF.Abs(o.X - 192) < 0.5f);
+        Assert.Contains(offsets, o => MathF.Abs(o.Y - 96) < 0.5f);
+    }
+
+    [Fact]
+    public void EmittingByHandPlaysUntilThoseParticlesDie()
+    {
+        var ended = 0;
+        var e = AddEmitter(e =>
+        {
+            e.PlayOnAwake = false;
+            e.StartLifetime = 0.5f;
+        });
+        e.Ended += _ => ended++;
+        Host.Step();
+        Assert.False(e.IsPlaying);
+        e.Emit(5);
+        Assert.True(e.IsPlaying && !e.IsEmitting);
+        Host.Step(35);
+        Assert.Equal((0, 1), (e.ParticleCount, ended));
     }
 }

@@ -28,10 +28,11 @@ public sealed class ParticleEmitter : Renderer
     private float rateCarry;
     private bool emitting;
     private bool playing;
+    private bool autoPlayPending;
 
     public float Duration { get; set; } = 1;
     public bool Looping { get; set; }
-    /// <summary>Starts playing each time the object becomes active.</summary>
+    /// <summary>Starts playing each time the object becomes active (at its next update, so settings made right after still count).</summary>
     public bool PlayOnAwake { get; set; } = true;
     public int MaxParticles { get; set; } = 1000;
     /// <summary>Particles per second while emitting.</summary>
@@ -82,6 +83,7 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>Starts a new cycle; particles already alive carry on. Does nothing while already emitting.</summary>
     public void Play()
     {
+        autoPlayPending = false;
         if (emitting) return;
         emitting = true;
         playing = true;
@@ -92,6 +94,7 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>Stops emitting; the particles alive live out their time unless <paramref name="clear"/> removes them.</summary>
     public void Stop(bool clear = false)
     {
+        autoPlayPending = false;
         emitting = false;
         if (clear) count = 0;
     }
@@ -152,7 +155,7 @@ public sealed class ParticleEmitter : Renderer
     protected override void OnEnable()
     {
         base.OnEnable();
-        if (PlayOnAwake) Play();
+        autoPlayPending = true;
     }
 
     protected override void OnDisable()
@@ -163,7 +166,12 @@ public sealed class ParticleEmitter : Renderer
         count = 0;
     }
 
-    protected override void Update() => Simulate(UseUnscaledTime ? Time.UnscaledDeltaTime : Time.DeltaTime);
+    protected override void Update()
+    {
+        if (autoPlayPending && PlayOnAwake) Play();
+        autoPlayPending = false;
+        Simulate(UseUnscaledTime ? Time.UnscaledDeltaTime : Time.DeltaTime);
+    }
 
     protected internal override void Draw(in WorldView view)
     {
