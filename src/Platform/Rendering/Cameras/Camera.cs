@@ -93,7 +93,7 @@ public sealed class Camera : Component, IRegistered
     public float BottomEdgeY => Center.Y - HalfHeight;
     public float TopEdgeY => Center.Y + HalfHeight;
 
-    /// <summary>The visible area, at the depth of the z = 0 plane's thickness-free view.</summary>
+    /// <summary>The visible area in x and y; it has no depth.</summary>
     public Bounds ViewBounds => new(new Vector3(Center, 0), new Vector3(2 * HalfWidth, 2 * HalfHeight, 0));
 
     /// <summary>A screen point to the world; z of the result is the camera's z plus the point's z (its distance in front).</summary>
