@@ -40,7 +40,9 @@ public sealed class TrailRenderer : Renderer
     protected override void LateUpdate()
     {
         var now = Time.TimeSinceStart;
-        points.RemoveAll(p => now - p.Born >= Lifetime);
+        var expired = 0;
+        while (expired < points.Count && now - points[expired].Born >= Lifetime) expired++;
+        points.RemoveRange(0, expired);
         if (!Emitting) return;
         var here = Head();
         if (points.Count == 0 || Vector2.Distance(points[^1].Position, here) >= MinVertexDistance) points.Add(new TrailPoint(here, now));

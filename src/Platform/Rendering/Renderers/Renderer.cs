@@ -3,6 +3,7 @@ namespace Platform;
 /// <summary>
 /// Something the world pass draws for every camera that sees its <see cref="Bounds"/>, in the order of its
 /// sorting layer and order in layer (see <see cref="SortingGroup"/>). Disabling the component hides it.
+/// A subclass that overrides OnEnable or OnDisable calls the base, which joins and leaves the world pass.
 /// </summary>
 public abstract class Renderer : Component, IRegistered
 {
