@@ -79,4 +79,18 @@ public sealed class ButtonTests : UiFixture
         Tap(Center);
         Assert.Equal((2, 1), (clicks, other));
     }
+
+    [Fact]
+    public void ACopiedButtonKeepsTheListenersButNotLaterOnes()
+    {
+        var copy = SceneObject.Instantiate(button, parent: button.Transform.Parent);
+        copy.RectTransform.AnchoredPosition = new Vector2(0, 400);
+        var copyClicks = 0;
+        copy.OnClick.AddListener(() => copyClicks++);
+        Host.Step();
+        Tap(Center + new Vector2(0, 400));
+        Assert.Equal((1, 1), (clicks, copyClicks));
+        Tap(Center);
+        Assert.Equal((2, 1), (clicks, copyClicks));
+    }
 }

@@ -100,4 +100,27 @@ public sealed class CanvasDrawTests : UiFixture
         Host.Step();
         Assert.Equal(new Vector2(50, 50), Assert.Single(Drawn(DrawKind.Rect)).Bounds.Size);
     }
+
+    [Fact]
+    public void SpritesTakeTheirNativeSizeKeepTheirAspectAndFillInParts()
+    {
+        var canvas = CreateCanvas();
+        var sprite = Sprite.Generate("Bar", 40, 20, (_, _) => Color.White);
+        var image = CreateImage("Picture", canvas.Transform, Vector2.Zero, new Vector2(10, 10));
+        image.Sprite = sprite;
+        image.SetNativeSize();
+        Assert.Equal(new Vector2(40, 20), image.RectTransform.Size);
+        Assert.Equal(new Vector2(40, 20), image.PreferredSize);
+
+        image.RectTransform.SizeDelta = new Vector2(100, 100);
+        image.PreserveAspect = true;
+        Host.Step();
+        Assert.Equal(new RectF(490, 935, 100, 50), Assert.Single(Drawn(DrawKind.Texture)).Bounds);
+
+        image.Type = ImageType.Filled;
+        image.FillMethod = FillMethod.Vertical;
+        image.FillAmount = 0.4f;
+        Host.Step();
+        Assert.Equal(new RectF(490, 965, 100, 20), Assert.Single(Drawn(DrawKind.Texture)).Bounds);
+    }
 }

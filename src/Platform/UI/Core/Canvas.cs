@@ -20,6 +20,10 @@ public sealed class Canvas : Component
     private float scaleFactor = 1;
 
     public CanvasRenderMode RenderMode { get; set; } = CanvasRenderMode.ScreenSpaceOverlay;
+    /// <summary>The camera of a <see cref="CanvasRenderMode.ScreenSpaceCamera"/> canvas; without one it draws as an overlay.</summary>
+    public Camera? WorldCamera { get; set; }
+    /// <summary>How far in front of its camera a camera canvas sits, in world units.</summary>
+    public float PlaneDistance { get; set; } = 100;
     public int SortingOrder { get; set; }
     /// <summary>For a nested canvas: draw and hit-test as a root of its own with its own sorting order.</summary>
     public bool OverrideSorting { get; set; }
@@ -76,11 +80,9 @@ public sealed class Canvas : Component
     /// <summary>Sizes and places a root canvas over the screen.</summary>
     internal void FitScreen(Vector2 screenSize)
     {
-        if (GetComponent<CanvasScaler>() is { IsActiveAndEnabled: true } scaler) ScaleFactor = scaler.ScaleFactorFor(screenSize);
-        var rect = RectTransform;
-        rect.Drive(screenSize / scaleFactor);
-        Transform.LocalAngle = 0;
-        Transform.LocalScale = new Vector3(scaleFactor, scaleFactor, 1);
-        Transform.Position = new Vector3(rect.Pivot * screenSize, 0);
+        var camera = CanvasPlacement.CameraOf(this);
+        var viewSize = camera?.PixelRect.Size ?? screenSize;
+        if (GetComponent<CanvasScaler>() is { IsActiveAndEnabled: true } scaler) ScaleFactor = scaler.ScaleFactorFor(viewSize);
+        CanvasPlacement.Fit(this, screenSize);
     }
 }

@@ -3,7 +3,7 @@ namespace Platform;
 /// <summary>The canvases that draw as trees of their own, in drawing order, and the layout pass before drawing or hit tests.</summary>
 internal static class CanvasOrder
 {
-    /// <summary>Camera canvases before overlays; then by sorting order, then by when they were enabled.</summary>
+    /// <summary>Camera canvases (by their camera's depth) before overlays; then by sorting order, then by when they were enabled.</summary>
     public static void DrawRoots(UiWorld ui, List<Canvas> into)
     {
         into.Clear();
@@ -16,11 +16,12 @@ internal static class CanvasOrder
     {
         var ra = a.RootCanvas;
         var rb = b.RootCanvas;
-        var byMode = ModeRank(ra).CompareTo(ModeRank(rb));
+        var ca = CanvasPlacement.CameraOf(ra);
+        var cb = CanvasPlacement.CameraOf(rb);
+        var byMode = (ca is null).CompareTo(cb is null);
         if (byMode != 0) return byMode;
+        if (ca is not null && cb is not null && ca.Depth != cb.Depth) return ca.Depth.CompareTo(cb.Depth);
         var byOrder = a.SortingOrder.CompareTo(b.SortingOrder);
         return byOrder != 0 ? byOrder : a.Number.CompareTo(b.Number);
     }
-
-    private static int ModeRank(Canvas root) => root.RenderMode == CanvasRenderMode.ScreenSpaceOverlay ? 1 : 0;
 }

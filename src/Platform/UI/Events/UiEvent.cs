@@ -11,6 +11,14 @@ public sealed class UiEvent
     public void RemoveListener(Action listener) => listeners.Remove(listener);
     public void RemoveAllListeners() => listeners.Clear();
 
+    /// <summary>A new event with the same listeners, for a copied widget.</summary>
+    internal UiEvent Copy()
+    {
+        var copy = new UiEvent();
+        copy.listeners.AddRange(listeners);
+        return copy;
+    }
+
     public void Invoke()
     {
         foreach (var listener in listeners.ToArray())
@@ -31,6 +39,14 @@ public sealed class UiEvent<T>
     public void AddListener(Action<T> listener) => listeners.Add(listener ?? throw new ArgumentNullException(nameof(listener)));
     public void RemoveListener(Action<T> listener) => listeners.Remove(listener);
     public void RemoveAllListeners() => listeners.Clear();
+
+    /// <summary>A new event with the same listeners, for a copied widget.</summary>
+    internal UiEvent<T> Copy()
+    {
+        var copy = new UiEvent<T>();
+        copy.listeners.AddRange(listeners);
+        return copy;
+    }
 
     public void Invoke(T value)
     {

@@ -7,21 +7,27 @@ public enum ImageType { Simple, Sliced, Tiled, Filled }
 public enum FillMethod { Horizontal, Vertical, Radial90, Radial180, Radial360 }
 
 /// <summary>
-/// A picture or a plain (optionally rounded) panel filling its rectangle. Filled images show only
+/// A sprite, or without one a plain (optionally rounded) panel, filling its rectangle. Filled images show only
 /// <see cref="FillAmount"/> of it: a strip from one edge, or a sweep about a corner, an edge's middle or the centre.
 /// <see cref="FillOrigin"/> picks where the fill starts: horizontal 0 left, 1 right; vertical 0 bottom, 1 top;
 /// radial 90 0 bottom-left, 1 top-left, 2 top-right, 3 bottom-right; radial 180 and 360 0 bottom, 1 left, 2 top, 3 right.
+/// A radial sweep is drawn in the image's colour (a sprite cannot be cut along a sweep), whole once full.
 /// </summary>
 public sealed class Image : Graphic
 {
+    /// <summary>Canvas units per sprite pixel are this over the sprite's pixels per unit.</summary>
+    public const float ReferencePixelsPerUnit = 100;
+
     private float fillAmount = 1;
 
+    public Sprite? Sprite { get; set; }
     public ImageType Type { get; set; } = ImageType.Simple;
-    /// <summary>Corner radius in canvas units for a panel drawn without a picture.</summary>
+    /// <summary>Corner radius in canvas units for a panel drawn without a sprite.</summary>
     public float CornerRadius { get; set; }
     public FillMethod FillMethod { get; set; } = FillMethod.Radial360;
     public int FillOrigin { get; set; }
     public bool FillClockwise { get; set; } = true;
+    /// <summary>A simple or filled sprite keeps its proportions, centred in the rectangle.</summary>
     public bool PreserveAspect { get; set; }
 
     public float FillAmount
@@ -30,20 +36,78 @@ public sealed class Image : Graphic
         set => fillAmount = Math.Clamp(float.IsFinite(value) ? value : 0, 0, 1);
     }
 
+    /// <summary>The sprite's size in canvas units, or the current size without a sprite.</summary>
+    public override Vector2 PreferredSize => Sprite is { } s ? NativeSize(s) : RectTransform.Size;
+
+    /// <summary>Makes the rectangle the sprite's own size.</summary>
+    public void SetNativeSize()
+    {
+        if (Sprite is not { } s) return;
+        var rect = RectTransform;
+        rect.SetSizeWithCurrentAnchors(RectAxis.Horizontal, NativeSize(s).X);
+        rect.SetSizeWithCurrentAnchors(RectAxis.Vertical, NativeSize(s).Y);
+    }
+
     protected internal override void Draw(in UiDrawContext context)
     {
         var color = DrawColor(context);
         if (color.A <= 0) return;
-        if (Type == ImageType.Filled)
+        var partial = Type == ImageType.Filled && fillAmount < 1;
+        if (Type == ImageType.Filled && fillAmount <= 0) return;
+        if (partial && FillMethod is FillMethod.Horizontal or FillMethod.Vertical)
         {
-            if (fillAmount <= 0) return;
-            if (fillAmount < 1)
-            {
-                DrawFilled(context, color);
-                return;
-            }
+            DrawStrip(context, color);
+            return;
         }
-        DrawPanel(context, context.Bounds, color);
+        if (partial)
+        {
+            DrawSweep(context, color);
+            return;
+        }
+        if (Sprite is { } sprite) DrawSprite(context, sprite, Frame(context, sprite), color);
+        else DrawPanel(context, context.Bounds, color);
+    }
+
+    private static Vector2 NativeSize(Sprite s) => new Vector2(s.Width, s.Height) * (ReferencePixelsPerUnit / s.PixelsPerUnit);
+
+    /// <summary>Where the whole sprite goes: the rectangle, or the part of it with the sprite's proportions.</summary>
+    private RectF Frame(in UiDrawContext context, Sprite sprite)
+    {
+        var b = context.Bounds;
+        if (!PreserveAspect || Type is ImageType.Sliced or ImageType.Tiled || b.Width <= 0 || b.Height <= 0) return b;
+        var aspect = sprite.Width / (float)sprite.Height;
+        var size = b.Width / b.Height > aspect ? new Vector2(b.Height * aspect, b.Height) : new Vector2(b.Width, b.Width / aspect);
+        return RectF.FromCenter(b.Center, size);
+    }
+
+    private void DrawSprite(in UiDrawContext context, Sprite sprite, RectF destination, Color color)
+    {
+        var mode = Type switch { ImageType.Sliced => SpriteDrawMode.Sliced, ImageType.Tiled => SpriteDrawMode.Tiled, _ => SpriteDrawMode.Simple };
+        var scale = context.PixelsPerUnit * (ReferencePixelsPerUnit / sprite.PixelsPerUnit);
+        var rotation = 0f;
+        var origin = Vector2.Zero;
+        if (context.IsRotated)
+        {
+            destination = RotatedFrame(context);
+            rotation = context.RotationDegrees;
+            origin = context.ToRenderer(Vector2.Zero) - destination.Min;
+        }
+        SpritePainter.Draw(context.Renderer, sprite, destination, color, new SpritePaint
+        {
+            Mode = mode,
+            PixelScale = new Vector2(scale),
+            Rotation = rotation,
+            Origin = origin,
+        });
+    }
+
+    /// <summary>A rotated rectangle as the unrotated one about the same pivot, which the renderer then turns.</summary>
+    private static RectF RotatedFrame(in UiDrawContext context)
+    {
+        var r = context.LocalRect;
+        var s = context.PixelsPerUnit;
+        var pivot = context.ToRenderer(Vector2.Zero);
+        return new RectF(pivot.X + r.X * s, pivot.Y - r.YMax * s, r.Width * s, r.Height * s);
     }
 
     private void DrawPanel(in UiDrawContext context, RectF bounds, Color color)
@@ -61,19 +125,35 @@ public sealed class Image : Graphic
         else r.FillRect(bounds, color);
     }
 
-    private void DrawFilled(in UiDrawContext context, Color color)
+    /// <summary>A horizontal or vertical part: the matching part of the sprite, or of the panel.</summary>
+    private void DrawStrip(in UiDrawContext context, Color color)
     {
         var a = fillAmount;
-        switch (FillMethod)
+        var (fromX, fromY, toX, toY) = (FillMethod, FillOrigin) switch
         {
-            case FillMethod.Horizontal:
-                DrawPanel(context, FillOrigin == 1 ? context.Part(1 - a, 0, 1, 1) : context.Part(0, 0, a, 1), color);
-                return;
-            case FillMethod.Vertical:
-                DrawPanel(context, FillOrigin == 1 ? context.Part(0, 1 - a, 1, 1) : context.Part(0, 0, 1, a), color);
-                return;
+            (FillMethod.Horizontal, 1) => (1 - a, 0f, 1f, 1f),
+            (FillMethod.Horizontal, _) => (0f, 0f, a, 1f),
+            (_, 1) => (0f, 1 - a, 1f, 1f),
+            _ => (0f, 0f, 1f, a),
+        };
+        if (Sprite is not { } sprite)
+        {
+            DrawPanel(context, context.Part(fromX, fromY, toX, toY), color);
+            return;
         }
-        var (center, sweep, start) = RadialFrame(context);
+        var texture = sprite.Textures.Get(sprite, context.Renderer, null);
+        if (!texture.IsValid) return;
+        var frame = Frame(context, sprite);
+        // Sprite rows run down from the top; fractions here run up from the bottom.
+        var source = new RectF(sprite.Width * fromX, sprite.Height * (1 - toY), sprite.Width * (toX - fromX), sprite.Height * (toY - fromY));
+        var destination = new RectF(frame.X + frame.Width * fromX, frame.Y + frame.Height * (1 - toY), frame.Width * (toX - fromX), frame.Height * (toY - fromY));
+        context.Renderer.DrawTexture(texture, source, destination, Vector2.Zero, 0, color);
+    }
+
+    private void DrawSweep(in UiDrawContext context, Color color)
+    {
+        var (center, sweep, start) = RadialFrame(context.Bounds);
+        var a = fillAmount;
         var (from, to) = FillClockwise ? (start, start + a * sweep) : (start + sweep - a * sweep, start + sweep);
         var bounds = context.Bounds;
         var radius = new Vector2(bounds.Width, bounds.Height).Length();
@@ -83,9 +163,8 @@ public sealed class Image : Graphic
     }
 
     /// <summary>The sweep's centre in renderer pixels, its full angle and where it starts (renderer degrees, clockwise from +x).</summary>
-    private (Vector2 Center, float Sweep, float Start) RadialFrame(in UiDrawContext context)
+    private (Vector2 Center, float Sweep, float Start) RadialFrame(RectF b)
     {
-        var b = context.Bounds;
         var origin = Math.Clamp(FillOrigin, 0, 3);
         return FillMethod switch
         {

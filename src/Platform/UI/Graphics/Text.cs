@@ -5,7 +5,7 @@ namespace Platform;
 /// <summary>A text label in its rectangle: size in canvas units, alignment, colour, word wrapping and "\n" line breaks.</summary>
 public sealed class Text : Graphic
 {
-    private readonly TextLines layout = new();
+    private TextLines layout = new();
     private string value = "";
 
     public string Value
@@ -34,6 +34,12 @@ public sealed class Text : Graphic
 
     public float PreferredWidth => PreferredSize.X;
     public float PreferredHeight => PreferredSize.Y;
+
+    internal override void ResetCopiedState()
+    {
+        base.ResetCopiedState();
+        layout = new TextLines();
+    }
 
     protected internal override void Draw(in UiDrawContext context)
     {

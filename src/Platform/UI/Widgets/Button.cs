@@ -9,6 +9,12 @@ public class Button : Selectable, IPointerClickHandler
 
     public UiEvent OnClick { get; private set; } = new();
 
+    internal override void ResetCopiedState()
+    {
+        base.ResetCopiedState();
+        OnClick = OnClick.Copy();
+    }
+
     public virtual void OnPointerClick(PointerEventData eventData)
     {
         if (!IsActiveAndEnabled || !IsInteractable()) return;
