@@ -23,6 +23,16 @@ public sealed partial class AdMgr
 
     private ICollapsibleBanner? Collapsible => FindCollapsibleBanner?.Invoke();
 
+    public AdMgr()
+    {
+        CreateAdapter = () =>
+        {
+            var services = ShellServices.Current;
+            return new MediationAds(services.Mediation, services.Attribution, services.Settings, this);
+        };
+        FindCollapsibleBanner = () => BannerAds.Instance;
+    }
+
     public bool IsRewardReady => _ad?.IsRewardReady() ?? false;
 
     /// <summary>Starts both ad services; the app manager calls it once during start-up.</summary>

@@ -15,7 +15,7 @@ public sealed class AnalyticsMgr : SingletonComponent<AnalyticsMgr>
     public List<AnalyticType> _typeAnalytics { get; set; } = [AnalyticType.Events, AnalyticType.Attribution];
 
     /// <summary>Makes the tracker of a kind, or none; hosts and tests may replace it before the component starts.</summary>
-    public Func<AnalyticType, IAnalytics?> CreateTracker { get; set; } = NewTracker;
+    public Func<AnalyticType, IAnalytics?> CreateTracker { get; set; }
 
     /// <summary>
     /// Runs a callback after a number of seconds of game time, surviving scene changes; the app manager plugs in
@@ -23,7 +23,11 @@ public sealed class AnalyticsMgr : SingletonComponent<AnalyticsMgr>
     /// </summary>
     public Action<float, Action> DelayAction { get; set; }
 
-    public AnalyticsMgr() => DelayAction = (seconds, callback) => Invoke(callback, seconds);
+    public AnalyticsMgr()
+    {
+        DelayAction = (seconds, callback) => Invoke(callback, seconds);
+        CreateTracker = NewTracker;
+    }
 
     /// <summary>The trackers, in configuration order; empty until the component starts.</summary>
     public IEnumerable<IAnalytics> Trackers => _arrAnalytics?.Values ?? Enumerable.Empty<IAnalytics>();
@@ -123,8 +127,12 @@ public sealed class AnalyticsMgr : SingletonComponent<AnalyticsMgr>
         }
     }
 
-    private static IAnalytics? NewTracker(AnalyticType kind) => kind switch
+    private IAnalytics? NewTracker(AnalyticType kind) => kind switch
     {
+        AnalyticType.Attribution => new AttributionAnalyticMgr(ShellServices.Current.Attribution),
+        // The delay is read at each call, so an app manager that plugs in its own later is honoured.
+        AnalyticType.Events => new EventAnalyticsMgr(ShellServices.Current.Analytics, ShellServices.Current.RemoteConfig,
+            (seconds, callback) => DelayAction(seconds, callback)),
         AnalyticType.Engine => new EngineAnalyticsMgr(),
         _ => null,
     };

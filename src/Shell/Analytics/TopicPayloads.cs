@@ -91,3 +91,9 @@ public sealed record ConfigParamCompleteWatchReward : ObserverParam
     public string nameGame { get; set; } = "";
     public string rewardType { get; set; } = "";
 }
+
+/// <summary>"OnAdRevenueAppOpenAd": an attribution ad-revenue record, reported as it stands.</summary>
+public sealed record ConfigParamAdRevenueAppOpenAd : ObserverParam
+{
+    public Platform.Services.Attribution.AdRevenueRecord? adRevenue { get; set; }
+}
