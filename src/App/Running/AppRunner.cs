@@ -34,6 +34,8 @@ public static class AppRunner
         host.AddWorldDrawing();
         host.AddSystem(new ScreenLabelDrawing());
         host.AddUi();
+        using var audio = options.Headless ? new NullAudioDevice() : RaylibAudioDevice.OpenOrSilent();
+        AudioListener.Device = audio;
         try
         {
             return options switch

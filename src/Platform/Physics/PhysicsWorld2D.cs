@@ -39,6 +39,7 @@ internal sealed class PhysicsWorld2D : IEngineSystem
         {
             physics = new PhysicsWorld2D();
             world.Systems.Add(physics);
+            UiWorld.Of(world).HitTesters.Add(new Collider2DPointerHitTester(physics));
         }
         return physics;
     }
