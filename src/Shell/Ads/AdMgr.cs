@@ -45,9 +45,24 @@ public sealed partial class AdMgr
         }
         initialized = true;
         _banner_end = Prefs.GetString(BannerEndLevelKey, BannerType.Collapsible);
-        _ad = CreateAdapter?.Invoke();
-        _ad?.OnInit(null);
-        Collapsible?.OnInit();
+        // A service that cannot start leaves the ads unavailable; the app runs on without them.
+        try
+        {
+            _ad = CreateAdapter?.Invoke();
+            _ad?.OnInit(null);
+        }
+        catch (Exception e)
+        {
+            Log.Error($"the mediation ads could not start: {e}");
+        }
+        try
+        {
+            Collapsible?.OnInit();
+        }
+        catch (Exception e)
+        {
+            Log.Error($"the collapsible banner could not start: {e}");
+        }
     }
 
     /// <summary>

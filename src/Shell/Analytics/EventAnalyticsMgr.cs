@@ -64,7 +64,15 @@ public sealed class EventAnalyticsMgr : IAnalytics
             case LastFetchStatus.Pending:
                 return;
         }
-        remoteConfig.ActivateAsync().ContinueOnMainThread(_ => Guarded("remote configuration", () => RemoteBannerConfig.Apply(remoteConfig, AdMgr.Instance)));
+        remoteConfig.ActivateAsync().ContinueOnMainThread(activation =>
+        {
+            if (activation.IsFaulted)
+            {
+                Log.Warning($"remote configuration not activated: {activation.Exception?.GetBaseException().Message}");
+                return;
+            }
+            Guarded("remote configuration", () => RemoteBannerConfig.Apply(remoteConfig, AdMgr.Instance));
+        });
     }
 
     public void OnSendAnalytics(string analyticsName, ObserverParam? dataSend) => Guarded($"topic \"{analyticsName}\"", () =>

@@ -208,6 +208,20 @@ public sealed class AdMgrWithoutAdapterTests : AdMgrFixture
     }
 
     [Fact]
+    public void Services_that_fail_to_start_are_logged_and_every_request_still_answers()
+    {
+        Mgr.CreateAdapter = () => throw new InvalidOperationException("no mediation client");
+        Mgr.FindCollapsibleBanner = () => throw new InvalidOperationException("no banner client");
+
+        Mgr.OnInit();
+        Mgr.OnInterstitialView(Record("inter"), 0);
+
+        Assert.Equal(["inter"], Ran);
+        Assert.Contains(Logged(LogLevel.Error), m => m.Contains("no mediation client"));
+        Assert.Contains(Logged(LogLevel.Error), m => m.Contains("no banner client"));
+    }
+
+    [Fact]
     public void The_end_of_level_choice_defaults_to_collapsible()
     {
         Mgr.OnInit();
