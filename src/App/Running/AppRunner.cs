@@ -34,8 +34,9 @@ public static class AppRunner
         host.AddWorldDrawing();
         host.AddSystem(new ScreenLabelDrawing());
         host.AddUi();
+        host.AddPhysics();
         using var audio = options.Headless ? new NullAudioDevice() : RaylibAudioDevice.OpenOrSilent();
-        AudioListener.Device = audio;
+        host.AddAudio(audio);
         try
         {
             return options switch
