@@ -218,9 +218,9 @@ public sealed class Rigidbody2D : Component
         body.Tag = this;
         body.FixedRotation = FreezeRotation;
         body.IsBullet = collisionDetection == CollisionDetectionMode2D.Continuous;
-        ApplyBodyType(body);
+        // The mass holds from the start, so an impulse before the colliders join already sees it.
         Body = body;
-        MassDirty = true;
+        ApplyBodyType(body);
         SyncWritten();
         return body;
     }

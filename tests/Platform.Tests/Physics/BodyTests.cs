@@ -48,6 +48,20 @@ public sealed class BodyTests : PhysicsFixture
         Assert.Equal(expectedSpeed, Body(ball).Velocity.X, 1e-4f);
     }
 
+    [Fact]
+    public void AnImpulseAtOnceAfterActivationUsesTheBodysMass()
+    {
+        var ball = Ball(Vector2.Zero);
+        ball.SetActive(false);
+        Body(ball).Mass = 4;
+        Body(ball).GravityScale = 0;
+        ball.SetActive(true);
+        Body(ball).AddForce(new Vector2(8, 0), ForceMode2D.Impulse);
+        Assert.Equal(2f, Body(ball).Velocity.X, 1e-4f);
+        Host.Step();
+        Assert.Equal(2f, Body(ball).Velocity.X, 1e-4f);
+    }
+
     [Theory]
     [InlineData(0f, 0f)]
     [InlineData(1f, -9.81f)]
