@@ -103,6 +103,25 @@ public sealed class RectTransform : Component
         corners[3] = new Vector3(Vector2.Transform(new Vector2(r.XMax, r.Y), m), z);
     }
 
+    /// <summary>
+    /// A screen point (y up) in this rectangle's local space (pivot at the origin), through its canvas's camera
+    /// when it has one; false when the rectangle is squashed flat.
+    /// </summary>
+    public bool ScreenPointToLocal(Vector2 screenPoint, out Vector2 localPoint)
+    {
+        var canvas = GetComponentInParent<Canvas>();
+        var toScreen = Transform.LocalToWorld * (canvas is null ? Matrix3x2.Identity : CanvasPlacement.WorldToScreen(canvas));
+        if (!Matrix3x2.Invert(toScreen, out var inverse))
+        {
+            localPoint = Vector2.Zero;
+            return false;
+        }
+        localPoint = Vector2.Transform(screenPoint, inverse);
+        return true;
+    }
+
+    public bool ContainsScreenPoint(Vector2 screenPoint) => ScreenPointToLocal(screenPoint, out var local) && Rect.Contains(local);
+
     /// <summary>The parent's rectangle, or none when the parent is no UI object.</summary>
     public RectTransform? ParentRect => Transform.Parent?.SceneObject.GetComponent<RectTransform>();
 

@@ -36,8 +36,8 @@ public sealed class Image : Graphic
         set => fillAmount = Math.Clamp(float.IsFinite(value) ? value : 0, 0, 1);
     }
 
-    /// <summary>The sprite's size in canvas units, or the current size without a sprite.</summary>
-    public override Vector2 PreferredSize => Sprite is { } s ? NativeSize(s) : RectTransform.Size;
+    /// <summary>The sprite's size in canvas units; none without a sprite.</summary>
+    public override Vector2 PreferredSize => Sprite is { } s ? NativeSize(s) : Vector2.Zero;
 
     /// <summary>Makes the rectangle the sprite's own size.</summary>
     public void SetNativeSize()

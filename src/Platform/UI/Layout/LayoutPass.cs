@@ -15,10 +15,11 @@ internal static class LayoutPass
         if (!o.ActiveInHierarchy) return;
         var children = t.Children;
         for (var i = 0; i < children.Count; i++) Run(children[i]);
+        // A fitter sizes the object first, then its group arranges the children in that size.
         var components = o.Components;
         for (var i = 0; i < components.Count; i++)
-        {
-            if (components[i] is ILayoutController { } controller && components[i].IsActiveAndEnabled) controller.ApplyLayout();
-        }
+            if (components[i] is ContentSizeFitter { IsActiveAndEnabled: true } fitter) ((ILayoutController)fitter).ApplyLayout();
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is ILayoutController and not ContentSizeFitter && components[i].IsActiveAndEnabled) ((ILayoutController)components[i]).ApplyLayout();
     }
 }
