@@ -1,0 +1,128 @@
+using System.Collections;
+using DesignPattern;
+using Platform;
+using Platform.Services;
+
+namespace Shell;
+
+/// <summary>
+/// The app's root component: runs the start-up chain, the road back to the main menu, the app-open ad on
+/// returning to the foreground, the reminders on quit, and a delayed call that survives scene changes.
+/// The shell managers that outlive the first scene sit on its object or beneath it.
+/// </summary>
+public sealed class GameMgr : PersistentSingleton<GameMgr>
+{
+    public const int MenuBuildIndex = 1;
+    public const float StartLoadingSeconds = 4f;
+    public const int FrameRate = 60;
+
+    private bool inBackground;
+
+    /// <summary>Launches per hour of the day: the saved-data controller's own map, not a copy.</summary>
+    public OrderedDictionary<int, int> configTimePlay { get; private set; } = new();
+
+    /// <summary>Calls <paramref name="callback"/> after <paramref name="time"/> seconds of game time, across scene changes.</summary>
+    public void OnDeLayAction(float time, Action? callback) => StartRoutine(DelayAction(time, callback));
+
+    public IEnumerator DelayAction(float time, Action? callback)
+    {
+        yield return new WaitForSeconds(time);
+        callback?.Invoke();
+    }
+
+    /// <summary>The road home from any mini-game; reaches the menu whatever dialog or ad is up.</summary>
+    public void OnBackHomeMenu(ObserverParam? data)
+    {
+        SoundMgr.Instance.OnPlayClickSound();
+        EndPlayTracker(report: true);
+        LoadingSceneMgr.Instance.LoadSceneByIndex(MenuBuildIndex, OnMenuLoadedFromGame);
+    }
+
+    /// <summary>
+    /// Closes the current visit's tracker, if any: a second Home, or a launch whose scene never loaded, finds none
+    /// or one that should not report.
+    /// </summary>
+    public void EndPlayTracker(bool report)
+    {
+        var tracker = GetComponent<TrackingMiniGame>();
+        if (tracker is null) return;
+        if (report) tracker.OnEndGame();
+        SceneObject.DestroyImmediate(tracker);
+    }
+
+    protected override void OnSingletonAwake()
+    {
+        SetResolution();
+        ViewMgr.Instance.OnInit();
+        DataAPIController.Instance.OnInit(OnSavedDataLoaded);
+        Log.Enabled = false;
+        Time.TargetFrameRate = FrameRate;
+    }
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused) inBackground = true;
+        else ReturnToForeground();
+    }
+
+    protected override void OnApplicationFocus(bool focused)
+    {
+        if (!focused) inBackground = true;
+        else ReturnToForeground();
+    }
+
+    protected override void OnApplicationQuit() => _ = new NotificationMgr(false, configTimePlay, ServiceClients.Current.Notifications);
+
+    private static void SetResolution()
+    {
+        if (ResolutionCap.For(Screen.Width, Screen.Height) is not { } size) return;
+        // The desktop window scales the logical screen to fit, so its size is not changed here.
+        Log.Info($"Screen {Screen.Width}x{Screen.Height} is wider than {ResolutionCap.MaxWidth}; it would be drawn at {size.Width}x{size.Height}.");
+    }
+
+    private void OnSavedDataLoaded()
+    {
+        var data = DataAPIController.Instance;
+        configTimePlay = data.TimePlay;
+        GameConfig.TimeDelayShowAd = data.AdDelay;
+        try
+        {
+            LaunchCount.Add(configTimePlay, LocalClock.Now.Hour);
+            data.OnUpdateTimePlay();
+        }
+        catch (Exception e)
+        {
+            Log.Warning($"The launch of this hour was not counted: {e.Message}");
+        }
+        AdMgr.Instance.OnInit();
+        var registry = ConfigMgr.Instance;
+        registry.StartRoutine(registry.OnGetAllResources(OnRegistryLoaded));
+    }
+
+    private void OnRegistryLoaded()
+    {
+        Observer.Instance?.AddObserver(GameEventsConfig.OnBackHomeMenu, OnBackHomeMenu);
+        LoadingSceneMgr.Instance.LoadSceneByName(GameConfig.NameSceneMenu, StartLoadingSeconds, OnMenuLoadedAtStart);
+    }
+
+    private static void OnMenuLoadedAtStart() => ViewMgr.Instance.SwitchView(ViewIndex.StartView, null, null);
+
+    private static void OnMenuLoadedFromGame()
+    {
+        Time.TimeScale = 1;
+        ViewMgr.Instance.SwitchView(ViewIndex.StartView, null, null);
+        Observer.Instance?.Notify(GameEventsConfig.OnEndMiniGame, new ConfigParamEndMiniGame
+        {
+            nameGame = GameSettingMgr.NameMiniGame,
+            _time = Time.TimeSinceStart - GameSettingMgr.TimePlayMiniGame,
+        });
+    }
+
+    /// <summary>Minimising and losing focus both send the app to the background; the first sign of return shows the ad.</summary>
+    private void ReturnToForeground()
+    {
+        if (!inBackground) return;
+        inBackground = false;
+        AdMgr.Instance.ShowAdIfReady(null);
+    }
+}
