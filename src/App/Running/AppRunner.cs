@@ -1,5 +1,4 @@
 using App.CommandLine;
-using App.Drawing;
 using App.Scenes;
 using Platform;
 using Platform.Raylib;
@@ -24,7 +23,7 @@ public static class AppRunner
             return Failed;
         }
         using var backend = OpenBackend(options);
-        var scenes = SceneCatalog.Build(backend.ScreenSize);
+        var scenes = SceneCatalog.Build();
         if (options.StartScene is { } start && scenes.Find(start) is null)
         {
             errors.WriteLine($"unknown scene '{start}'; scenes: {string.Join(", ", scenes.All.Select(s => s.Name))}");
@@ -32,7 +31,6 @@ public static class AppRunner
         }
         using var host = new Host(backend, scenes) { ClearColor = AppInfo.Background };
         host.AddWorldDrawing();
-        host.AddSystem(new ScreenLabelDrawing());
         host.AddUi();
         host.AddPhysics();
         using var audio = options.Headless ? new NullAudioDevice() : RaylibAudioDevice.OpenOrSilent();

@@ -6,19 +6,22 @@ namespace App.Running;
 public static class SmokeRun
 {
     public const int FramesPerScene = 30;
+    /// <summary>The first scene starts the app and moves on to the menu by itself; it is followed that far.</summary>
+    public const int MaxStartUpFrames = 600;
 
     /// <returns>The number of scenes that failed.</returns>
     public static int Run(Host host, TextWriter output)
     {
         var failures = 0;
-        foreach (var scene in host.World.SceneTable.All.OrderBy(s => s.BuildIndex))
+        var scenes = host.World.SceneTable.All.OrderBy(s => s.BuildIndex).ToList();
+        foreach (var scene in scenes)
         {
             using var errors = new ErrorWatch();
             string? crash = null;
             try
             {
                 host.LoadNow(scene.Name);
-                for (var i = 0; i < FramesPerScene && !host.Backend.CloseRequested; i++) host.RunFrame(AppRunner.StepSeconds);
+                Visit(host, scene, startUp: scene == scenes[0]);
             }
             catch (Exception e)
             {
@@ -34,5 +37,15 @@ public static class SmokeRun
         var total = host.World.SceneTable.All.Count;
         output.WriteLine(failures == 0 ? $"smoke: all {total} scenes ok" : $"smoke: {failures} of {total} scenes failed");
         return failures;
+    }
+
+    private static void Visit(Host host, SceneDefinition scene, bool startUp)
+    {
+        var frames = startUp ? MaxStartUpFrames : FramesPerScene;
+        for (var i = 0; i < frames && !host.Backend.CloseRequested; i++)
+        {
+            host.RunFrame(AppRunner.StepSeconds);
+            if (startUp && i >= FramesPerScene && Platform.Scenes.ActiveSceneIndex != scene.BuildIndex) return;
+        }
     }
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using App.Scenes.Developer;
 using Platform;
 
@@ -7,7 +6,8 @@ namespace App.Scenes;
 /// <summary>Every scene of the app with its build index; the first one is where the app starts.</summary>
 public static class SceneCatalog
 {
-    public static SceneTable Build(Vector2 screenSize) => new SceneTable()
-        .Add(PlaceholderScene.Name, 0, scene => PlaceholderScene.Build(scene, screenSize))
+    public static SceneTable Build() => new SceneTable()
+        .Add(BootScene.Name, BootScene.BuildIndex, BootScene.Build)
+        .Add(StartScene.Name, StartScene.BuildIndex, StartScene.Build)
         .Add(DrawingShowcase.Name, DrawingShowcase.BuildIndex, DrawingShowcase.Build);
 }
