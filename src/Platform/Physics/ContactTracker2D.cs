@@ -46,9 +46,15 @@ internal sealed class ContactTracker2D
             pair.Fresh = false;
             if (Listened(phase, pair)) events.Add(MakeEvent(phase, pair.Trigger, pair));
         }
-        pairs.RemoveAll(p => p.Stamp != stamp);
-        foreach (var gone in byKey.Where(kv => kv.Value.Stamp != stamp).Select(kv => kv.Key).ToList()) byKey.Remove(gone);
+        pairs.RemoveAll(Ended);
         Dispatch();
+    }
+
+    private bool Ended(Pair pair)
+    {
+        if (pair.Stamp == stamp) return false;
+        byKey.Remove((pair.A.Id, pair.B.Id));
+        return true;
     }
 
     /// <summary>True when the two colliders touch (or overlap, for triggers) as of the last step.</summary>
