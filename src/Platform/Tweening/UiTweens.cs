@@ -19,6 +19,10 @@ public static class UiTweens
     public static Tweener<float> TweenFill(this Image image, float amount, float duration) =>
         RenderTweens.Float(image, TweenKind.Fill, "fill", () => image.FillAmount, v => image.FillAmount = v, amount, duration);
 
+    /// <summary>Sets the slider's value as a drag would, so its change listeners hear every step.</summary>
+    public static Tweener<float> TweenValue(this Slider slider, float value, float duration) =>
+        RenderTweens.Float(slider, TweenKind.SliderValue, "value", () => slider.Value, v => slider.Value = v, value, duration);
+
     public static Tweener<Vector2> TweenAnchorPosition(this RectTransform rect, Vector2 end, float duration) =>
         Tweens.Make(TweenKind.Move, () => rect.AnchoredPosition, v => rect.AnchoredPosition = v,
             new LerpMotion<Vector2>(end, Vector2Math.Instance), duration, rect, "anchored position");

@@ -59,4 +59,17 @@ public sealed class UiTweenTests : UiFixture
         Host.Advance(0.25);
         Assert.Equal(0, panel.AnchoredPosition.X, 2);
     }
+
+    [Fact]
+    public void ASliderValueTweenIsHeardByTheSlidersListeners()
+    {
+        var slider = Create<Slider>("Volume", canvas.Transform, Vector2.Zero, new Vector2(400, 40));
+        var heard = new List<float>();
+        slider.OnValueChanged.AddListener(heard.Add);
+        slider.TweenValue(1, 0.1f).SetEase(Ease.Linear);
+        Host.Step(6);
+        Assert.Equal(1, slider.Value);
+        Assert.Equal(6, heard.Count);
+        Assert.Equal(0.5f, heard[2], 3);
+    }
 }
