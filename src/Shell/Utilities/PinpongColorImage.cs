@@ -18,10 +18,7 @@ public sealed class PinpongColorImage : Component
             Log.Warning($"{nameof(PinpongColorImage)} on '{SceneObject.Name}' has no image to pulse");
             return;
         }
-        pulse = Tweens.To(() => image.Color.A, a => image.Color = image.Color.WithAlpha(a), LowAlpha, HalfCycleSeconds)
-            .SetEase(Ease.OutFlash)
-            .SetLoops(-1, LoopType.Yoyo)
-            .SetTarget(image);
+        pulse = image.TweenFade(LowAlpha, HalfCycleSeconds).SetEase(Ease.OutFlash).SetLoops(-1, LoopType.Yoyo);
     }
 
     /// <summary>Stops where it is; the alpha is not put back.</summary>
