@@ -1,4 +1,5 @@
 using DesignPattern;
+using Platform;
 
 namespace Shell;
 
@@ -43,7 +44,7 @@ public static class GameSettingMgr
     {
         set
         {
-            if (value && _Vibrate) SettingsOutputs.PlayLightHaptic();
+            if (value && _Vibrate) Haptics.Light();
         }
     }
 
@@ -70,5 +71,5 @@ public static class GameSettingMgr
         GameType = "";
     }
 
-    private static void SetListenerVolume(bool soundOn) => SettingsOutputs.SetListenerVolume(soundOn ? 1f : 0f);
+    private static void SetListenerVolume(bool soundOn) => AudioListener.Volume = soundOn ? 1f : 0f;
 }

@@ -5,15 +5,16 @@ namespace Shell.Tests.Manager;
 
 public sealed class GameSettingMgrTests : ShellFixture
 {
-    private readonly List<float> volumes = new();
-    private int haptics;
+    private readonly IHaptics previousHaptics = Haptics.Device;
+    private readonly CountingHaptics haptics = new();
 
     public GameSettingMgrTests()
     {
-        SettingsOutputs.SetListenerVolume = volumes.Add;
-        SettingsOutputs.PlayLightHaptic = () => haptics++;
+        Haptics.Device = haptics;
         GameSettingMgr.ResetRunState();
     }
+
+    protected override void Cleanup() => Haptics.Device = previousHaptics;
 
     private static void InitSavedData(string? stored = null)
     {
@@ -28,16 +29,16 @@ public sealed class GameSettingMgrTests : ShellFixture
         var notified = new List<ObserverParam?>();
         bus.AddObserver("OnChangeSound", notified.Add);
         InitSavedData();
-        volumes.Clear();
+        Assert.Equal(1f, AudioListener.Volume);
 
         GameSettingMgr._Sound = false;
 
-        Assert.Equal([0f], volumes);
+        Assert.Equal(0f, AudioListener.Volume);
         Assert.False(GameSettingMgr._Sound);
         Assert.Contains("\"sound\":false", new PreferencesStore(PrefsFile).GetString(DataPath.DataKey));
         Assert.Equal([null], notified);
         GameSettingMgr._Sound = true;
-        Assert.Equal([0f, 1f], volumes);
+        Assert.Equal(1f, AudioListener.Volume);
     }
 
     [Theory]
@@ -45,9 +46,11 @@ public sealed class GameSettingMgrTests : ShellFixture
     [InlineData(false, 0f)]
     public void The_saved_sound_setting_sets_the_volume_at_start_up(bool soundOn, float volume)
     {
+        AudioListener.Volume = 0.5f;
+
         InitSavedData("{\"appSetting\":{\"sound\":" + (soundOn ? "true" : "false") + "}}");
 
-        Assert.Equal([volume], volumes);
+        Assert.Equal(volume, AudioListener.Volume);
     }
 
     [Theory]
@@ -61,7 +64,7 @@ public sealed class GameSettingMgrTests : ShellFixture
 
         GameSettingMgr.IsVibrate = ask;
 
-        Assert.Equal(expected, haptics);
+        Assert.Equal(expected, haptics.Light);
     }
 
     [Fact]
@@ -85,5 +88,15 @@ public sealed class GameSettingMgrTests : ShellFixture
         Assert.Equal((false, "", 0, 0f, ""), (GameSettingMgr._IsWithAI, GameSettingMgr.NameMiniGame, GameSettingMgr.LevelNumber, GameSettingMgr.TimePlayMiniGame, GameSettingMgr.GameType));
         Assert.Equal((0, 1, 2), ((int)Difficulty.Easy, (int)Difficulty.Medium, (int)Difficulty.Hard));
         Assert.Equal(30f, GameConfig.TimeDelayShowAd);
+    }
+
+    private sealed class CountingHaptics : IHaptics
+    {
+        public int Light { get; private set; }
+
+        void IHaptics.Light() => Light++;
+        public void Vibrate(int milliseconds) => throw new InvalidOperationException("only light taps are asked for");
+        public void Vibrate(long[] pattern, int repeat) => throw new InvalidOperationException("only light taps are asked for");
+        public void Cancel() { }
     }
 }
