@@ -20,9 +20,6 @@ public abstract class PersistentSingleton<T> : Component where T : PersistentSin
         }
     }
 
-    /// <summary>True on a duplicate that is removing itself; such a component does no work of its own.</summary>
-    protected bool IsDuplicate { get; private set; }
-
     /// <summary>
     /// The creation hook. Sealed so that a duplicate never runs a subclass's start-up: subclasses put theirs
     /// in <see cref="OnSingletonAwake"/>, which runs on the surviving instance only.
@@ -32,7 +29,6 @@ public abstract class PersistentSingleton<T> : Component where T : PersistentSin
         var registered = slot.Live;
         if (registered is not null && !ReferenceEquals(registered, this))
         {
-            IsDuplicate = true;
             SceneObject.Destroy(SceneObject);
             return;
         }

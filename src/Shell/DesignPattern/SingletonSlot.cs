@@ -13,8 +13,6 @@ internal struct SingletonSlot<T> where T : Component
 
     public readonly T? Live => component.Alive() && ReferenceEquals(world, World.Current) ? component : null;
 
-    public readonly bool Holds(T candidate) => ReferenceEquals(Live, candidate);
-
     public void Set(T? value)
     {
         component = value;

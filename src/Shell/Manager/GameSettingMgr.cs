@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using DesignPattern;
 using Platform;
 
@@ -9,6 +10,8 @@ namespace Shell;
 /// </summary>
 public static class GameSettingMgr
 {
+    static GameSettingMgr() => ResetRunState();
+
     /// <summary>Sound on. Setting it also sets the global listener volume and notifies "OnChangeSound".</summary>
     public static bool _Sound
     {
@@ -48,19 +51,20 @@ public static class GameSettingMgr
         }
     }
 
-    public static Difficulty _Difficulty { get; set; } = Difficulty.Medium;
+    public static Difficulty _Difficulty { get; set; }
     public static bool _IsWithAI { get; set; }
     /// <summary>Title of the mini-game being played, from its registry record.</summary>
-    public static string NameMiniGame { get; set; } = "";
+    public static string NameMiniGame { get; set; }
     /// <summary>Scaled game seconds at which the mini-game's scene finished loading.</summary>
     public static float TimePlayMiniGame { get; set; }
     public static int LevelNumber { get; set; }
-    public static string GameType { get; set; } = "";
+    public static string GameType { get; set; }
 
     /// <summary>Makes the listener volume follow the saved sound setting; the saved-data start-up calls it.</summary>
     public static void ApplySoundToListener() => SetListenerVolume(_Sound);
 
     /// <summary>The per-run values an app start begins with.</summary>
+    [MemberNotNull(nameof(NameMiniGame), nameof(GameType))]
     internal static void ResetRunState()
     {
         _Difficulty = Difficulty.Medium;
