@@ -17,6 +17,7 @@ public sealed class GameMgr : PersistentSingleton<GameMgr>
     public const int FrameRate = 60;
 
     private bool inBackground;
+    private bool goingHome;
 
     /// <summary>Launches per hour of the day: the saved-data controller's own map, not a copy.</summary>
     public OrderedDictionary<int, int> configTimePlay { get; private set; } = new();
@@ -30,12 +31,16 @@ public sealed class GameMgr : PersistentSingleton<GameMgr>
         callback?.Invoke();
     }
 
-    /// <summary>The road home from any mini-game; reaches the menu whatever dialog or ad is up.</summary>
+    /// <summary>
+    /// The road home from any mini-game; reaches the menu whatever dialog or ad is up. A load already running
+    /// (a game reloading itself) finishes first; a second Home while the first is on its way only clicks.
+    /// </summary>
     public void OnBackHomeMenu(ObserverParam? data)
     {
         SoundMgr.Instance.OnPlayClickSound();
-        EndPlayTracker(report: true);
-        LoadingSceneMgr.Instance.LoadSceneByIndex(MenuBuildIndex, OnMenuLoadedFromGame);
+        if (goingHome) return;
+        goingHome = true;
+        StartRoutine(GoHome());
     }
 
     /// <summary>
@@ -107,8 +112,17 @@ public sealed class GameMgr : PersistentSingleton<GameMgr>
 
     private static void OnMenuLoadedAtStart() => ViewMgr.Instance.SwitchView(ViewIndex.StartView, null, null);
 
-    private static void OnMenuLoadedFromGame()
+    private IEnumerator GoHome()
     {
+        var loader = LoadingSceneMgr.Instance;
+        if (loader.IsLoading) yield return new WaitWhile(() => loader.IsLoading);
+        EndPlayTracker(report: true);
+        if (!loader.LoadSceneByIndex(MenuBuildIndex, OnMenuLoadedFromGame)) goingHome = false;
+    }
+
+    private void OnMenuLoadedFromGame()
+    {
+        goingHome = false;
         Time.TimeScale = 1;
         ViewMgr.Instance.SwitchView(ViewIndex.StartView, null, null);
         Observer.Instance?.Notify(GameEventsConfig.OnEndMiniGame, new ConfigParamEndMiniGame

@@ -24,27 +24,28 @@ public sealed class LoadingSceneMgr : SingletonComponent<LoadingSceneMgr>
     public bool IsLoading { get; private set; }
 
     /// <summary>The start-up form: progress bar, pulsing text and the app-open ad's chance, then the scene.</summary>
-    public void LoadSceneByName(string nameScene, float timeDelay, Action? callBack)
-    {
-        if (TryBegin(nameScene is { Length: > 0 } && SceneExists(nameScene), nameScene))
-            StartRoutine(LoadSceneWithAdChance(nameScene, timeDelay, callBack));
-    }
+    /// <returns>False when refused or the scene is missing; <paramref name="callBack"/> then never comes.</returns>
+    public bool LoadSceneByName(string nameScene, float timeDelay, Action? callBack) =>
+        TryBegin(SceneExists(nameScene), nameScene) && Run(LoadSceneWithAdChance(nameScene, timeDelay, callBack));
 
     /// <summary>The panel without the progress bar, then the named scene.</summary>
-    public void LoadSceneByName(string nameScene, Action? callBack)
-    {
-        if (TryBegin(nameScene is { Length: > 0 } && SceneExists(nameScene), nameScene))
-            StartRoutine(LoadSceneByNameProgress(nameScene, callBack));
-    }
+    /// <returns>False when refused or the scene is missing; <paramref name="callBack"/> then never comes.</returns>
+    public bool LoadSceneByName(string nameScene, Action? callBack) =>
+        TryBegin(SceneExists(nameScene), nameScene) && Run(LoadSceneByNameProgress(nameScene, callBack));
 
     /// <summary>The panel without the progress bar, then the scene of that build index.</summary>
-    public void LoadSceneByIndex(int indexScene, Action? callBack)
-    {
-        if (TryBegin(World.Current.SceneTable.Find(indexScene) is not null, $"build index {indexScene}"))
-            StartRoutine(LoadSceneByIndexProgress(indexScene, callBack));
-    }
+    /// <returns>False when refused or the scene is missing; <paramref name="callBack"/> then never comes.</returns>
+    public bool LoadSceneByIndex(int indexScene, Action? callBack) =>
+        TryBegin(World.Current.SceneTable.Find(indexScene) is not null, $"build index {indexScene}")
+        && Run(LoadSceneByIndexProgress(indexScene, callBack));
 
-    private static bool SceneExists(string name) => World.Current.SceneTable.Find(name) is not null;
+    private static bool SceneExists(string? name) => name is { Length: > 0 } && World.Current.SceneTable.Find(name) is not null;
+
+    private bool Run(IEnumerator load)
+    {
+        StartRoutine(load);
+        return true;
+    }
 
     private bool TryBegin(bool sceneExists, string what)
     {

@@ -51,4 +51,18 @@ public sealed class BackHomeTests : AppFlowFixture
         Assert.Empty(Host.LoggedErrors);
         Assert.Equal(GameMgr.MenuBuildIndex, Scenes.ActiveSceneIndex);
     }
+
+    [Fact]
+    public void Home_during_a_games_own_reload_waits_for_it_then_goes_home()
+    {
+        var reloaded = false;
+        Assert.True(Loader.LoadSceneByName(GameScene, () => reloaded = true));
+
+        Observer.Instance!.Notify(GameEventsConfig.OnBackHomeMenu);
+        StepUntil(() => Scenes.ActiveSceneIndex == GameMgr.MenuBuildIndex && !Loader.IsLoading, seconds: 1);
+
+        Assert.True(reloaded);
+        Assert.Equal(1, VisitReports);
+        Assert.Equal(ViewIndex.StartView, Views.NowView!.viewIndex);
+    }
 }

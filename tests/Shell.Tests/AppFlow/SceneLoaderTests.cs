@@ -11,8 +11,9 @@ public sealed class SceneLoaderTests : AppFlowFixture
     {
         var calls = new List<string>();
 
-        Loader.LoadSceneByName(GameScene, () => calls.Add("first"));
-        Loader.LoadSceneByIndex(GameMgr.MenuBuildIndex, () => calls.Add("second"));
+        Assert.True(Loader.LoadSceneByName(GameScene, () => calls.Add("first")));
+        Assert.False(Loader.LoadSceneByIndex(GameMgr.MenuBuildIndex, () => calls.Add("second")));
+        Assert.False(Loader.LoadSceneByName(GameScene, () => calls.Add("third")));
         StepUntil(() => !Loader.IsLoading, seconds: 1);
         Host.Step(5);
 
@@ -65,7 +66,7 @@ public sealed class SceneLoaderTests : AppFlowFixture
         }
         var called = false;
 
-        Loader.LoadSceneByName("NoSuchGame", () => called = true);
+        Assert.False(Loader.LoadSceneByName("NoSuchGame", () => called = true));
         StepUntil(() => !Loader.IsLoading, seconds: 2);
 
         Assert.False(called);
