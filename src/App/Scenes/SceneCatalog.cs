@@ -9,5 +9,6 @@ public static class SceneCatalog
     public static SceneTable Build() => new SceneTable()
         .Add(BootScene.Name, BootScene.BuildIndex, BootScene.Build)
         .Add(StartScene.Name, StartScene.BuildIndex, StartScene.Build)
-        .Add(DrawingShowcase.Name, DrawingShowcase.BuildIndex, DrawingShowcase.Build);
+        .Add(DrawingShowcase.Name, DrawingShowcase.BuildIndex, DrawingShowcase.Build)
+        .Add(WidgetShowcase.Name, WidgetShowcase.BuildIndex, WidgetShowcase.Build);
 }

@@ -127,4 +127,16 @@ public sealed class InputTests : IDisposable
         host.Step();
         Assert.Equal(1, clicks);
     }
+
+    [Fact]
+    public void TheKeyboardCursorShowsWhileInUseAndHidesWhenIdle()
+    {
+        bool CursorDrawn() => host.Screen.LastFrame.Any(c => c.Kind == DrawKind.CircleOutline);
+        host.Step();
+        Assert.False(CursorDrawn());
+        host.Press(Key.A);
+        Assert.True(CursorDrawn());
+        host.Advance(KeyboardPointer.IdleSecondsBeforeHiding + 0.5);
+        Assert.False(CursorDrawn());
+    }
 }
