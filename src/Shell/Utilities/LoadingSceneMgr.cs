@@ -65,7 +65,7 @@ public sealed class LoadingSceneMgr : SingletonComponent<LoadingSceneMgr>
     {
         ShowPanel(withProgress: true);
         SetFill(0);
-        var pulse = loadingTxt.Alive() ? Fade(loadingTxt, 0, 4 * timeChange).SetLoops(-1, LoopType.Yoyo) : null;
+        var pulse = loadingTxt.Alive() ? loadingTxt.TweenFade(0, 4 * timeChange).SetLoops(-1, LoopType.Yoyo) : null;
         var deadline = Time.TimeSinceStart + timeDelay;
         var fill = FillTo(StartFillTarget, timeDelay);
         yield return new WaitUntil(() => Time.TimeSinceStart > deadline || AdMgr.Instance.IsAppOpenAdsReady());
@@ -127,13 +127,5 @@ public sealed class LoadingSceneMgr : SingletonComponent<LoadingSceneMgr>
         if (_imgProgress.Alive()) _imgProgress.FillAmount = amount;
     }
 
-    private Tween? FillTo(float amount, float seconds)
-    {
-        var image = _imgProgress;
-        if (!image.Alive()) return null;
-        return Tweens.To(() => image.FillAmount, v => image.FillAmount = v, amount, seconds).SetTarget(image);
-    }
-
-    private static Tweener<float> Fade(CanvasGroup group, float alpha, float seconds) =>
-        Tweens.To(() => group.Alpha, a => group.Alpha = a, alpha, seconds).SetTarget(group);
+    private Tween? FillTo(float amount, float seconds) => _imgProgress.Alive() ? _imgProgress.TweenFill(amount, seconds) : null;
 }

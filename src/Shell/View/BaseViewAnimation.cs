@@ -30,9 +30,6 @@ public class BaseViewAnimation : Component
         group.Interactable = showing;
         group.BlocksRaycasts = showing;
         Tweens.KillTarget(group);
-        Tweens.To(() => group.Alpha, a => group.Alpha = a, alpha, seconds)
-            .SetTarget(group)
-            .SetUnscaledTime()
-            .OnComplete(done);
+        group.TweenFade(alpha, seconds).SetUnscaledTime().OnComplete(done);
     }
 }
