@@ -70,6 +70,7 @@ public static class AppRunner
         for (var i = 0; i < options.Frames && !host.Backend.CloseRequested; i++) host.RunFrame(StepSeconds);
         host.Backend.SaveScreenshot(path);
         output.WriteLine($"screenshot: {Path.GetFullPath(path)}");
+        foreach (var message in errors.FirstMessages) output.WriteLine($"  error: {message}");
         return errors.Count == 0 ? Ok : Failed;
     }
 

@@ -31,13 +31,15 @@ public static class SmokeRun
             if (!ok) failures++;
             output.WriteLine(ok
                 ? $"smoke: {scene.Name} ok"
-                : $"smoke: {scene.Name} FAILED ({errors.Count} logged errors){(crash is null ? "" : Environment.NewLine + crash)}");
+                : $"smoke: {scene.Name} FAILED ({errors.Count} logged errors){Lines(errors.FirstMessages)}{(crash is null ? "" : Environment.NewLine + crash)}");
             if (host.Backend.CloseRequested) break;
         }
         var total = host.World.SceneTable.All.Count;
         output.WriteLine(failures == 0 ? $"smoke: all {total} scenes ok" : $"smoke: {failures} of {total} scenes failed");
         return failures;
     }
+
+    private static string Lines(IEnumerable<string> messages) => string.Concat(messages.Select(m => Environment.NewLine + "  " + m));
 
     private static void Visit(Host host, SceneDefinition scene, bool startUp)
     {
