@@ -74,6 +74,12 @@ public sealed class HitTestTests : UiFixture
         nested.OverrideSorting = true;
         nested.SortingOrder = 7;
         Assert.Equal(["Dialog", "Cover"], NamesAt(Point));
+
+        // Switching a canvas off hides its tree from the pointer, nested or not.
+        nested.Enabled = false;
+        Assert.Equal(["Cover"], NamesAt(Point));
+        high.Enabled = false;
+        Assert.Empty(NamesAt(Point));
     }
 
     [Fact]

@@ -40,7 +40,8 @@ internal abstract class UiWalker
             {
                 case { IsAlive: false }: break;
                 case RectTransform r: rect = r; break;
-                case Canvas nested when !root && nested.IsActiveAndEnabled && nested.IsDrawRoot: return;
+                // A switched-off canvas hides its tree; one that sorts on its own is walked as a root.
+                case Canvas nested when !root && (!nested.Enabled || nested.IsDrawRoot): return;
                 case CanvasGroup g when g.IsActiveAndEnabled:
                     alpha = g.IgnoreParentGroups ? g.Alpha : alpha * g.Alpha;
                     blocks = g.IgnoreParentGroups ? g.BlocksRaycasts : blocks && g.BlocksRaycasts;
