@@ -11,12 +11,13 @@ public static class Ui
 {
     private static readonly Color PressedTint = new(0.86f, 0.86f, 0.86f);
 
+    /// <summary>A screen canvas drawn by <paramref name="sortingOrder"/>, also when placed inside another canvas.</summary>
     public static Canvas Canvas(string name, Transform? parent, int sortingOrder)
     {
         var host = new SceneObject(name, parent);
         var canvas = host.AddComponent<Canvas>();
         canvas.SortingOrder = sortingOrder;
-        canvas.OverrideSorting = parent is not null;
+        canvas.OverrideSorting = true;
         host.AddComponent<CanvasScaler>().MatchWidthOrHeight = 0.5f;
         return canvas;
     }
