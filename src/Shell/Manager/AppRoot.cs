@@ -27,6 +27,7 @@ public static class AppRoot
         root.AddComponent<SoundMgr>()._audio_ButtonsClick = ClickSound.Create();
         LoadingScreen.Build(root.Transform);
         ViewCanvas.Build(root.Transform);
+        DialogCanvas.Build(root.Transform);
         var app = root.AddComponent<GameMgr>();
         analytics.DelayAction = app.OnDeLayAction;
         return app;

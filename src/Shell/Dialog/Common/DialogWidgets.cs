@@ -1,0 +1,53 @@
+using System.Numerics;
+using Platform;
+using Shell.Style;
+
+namespace Shell;
+
+/// <summary>The dialogs' widgets, made from the style kit's parts.</summary>
+internal static class DialogWidgets
+{
+    public static readonly Vector2 Top = new(0.5f, 1);
+    public static readonly Vector2 Middle = new(0.5f, 0.5f);
+    public static readonly Vector2 Bottom = new(0.5f, 0);
+
+    /// <summary>A label of <paramref name="size"/> at <paramref name="position"/> from the parent's <paramref name="anchor"/>.</summary>
+    public static Text Label(Transform parent, string name, string text, float fontSize, Color color, Vector2 anchor, Vector2 size, Vector2 position)
+    {
+        var label = Ui.Label(parent, name, text, fontSize, color);
+        Ui.Place(label.RectTransform, anchor, size, position);
+        return label;
+    }
+
+    /// <summary>A round button with a white icon; <paramref name="icon"/> is that icon's image.</summary>
+    public static Button IconButton(Transform parent, string name, Sprite sprite, Color color, Vector2 anchor, Vector2 position,
+        out Image icon, float diameter = Metrics.RoundButtonSize)
+    {
+        var button = Ui.RoundButton(parent, name, "", color, diameter);
+        Ui.Place(button.RectTransform, anchor, new Vector2(diameter), position);
+        icon = Picture(button.Transform, "Icon", sprite, Middle, new Vector2(diameter * 0.52f), Vector2.Zero);
+        return button;
+    }
+
+    public static Button IconButton(Transform parent, string name, Sprite sprite, Color color, Vector2 anchor, Vector2 position,
+        float diameter = Metrics.RoundButtonSize) => IconButton(parent, name, sprite, color, anchor, position, out _, diameter);
+
+    public static Button Pill(Transform parent, string name, string caption, Color color, Vector2 anchor, Vector2 size, Vector2 position)
+    {
+        var button = Ui.PillButton(parent, name, caption, color, size);
+        Ui.Place(button.RectTransform, anchor, size, position);
+        return button;
+    }
+
+    /// <summary>An image that takes no taps, so the button or panel under it gets them.</summary>
+    public static Image Picture(Transform parent, string name, Sprite? sprite, Vector2 anchor, Vector2 size, Vector2 position, Color? color = null)
+    {
+        var image = new SceneObject(name, parent).AddComponent<Image>();
+        image.Sprite = sprite;
+        image.Color = color ?? Color.White;
+        image.PreserveAspect = true;
+        image.RaycastTarget = false;
+        Ui.Place(image.RectTransform, anchor, size, position);
+        return image;
+    }
+}

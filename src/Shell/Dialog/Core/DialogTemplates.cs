@@ -1,0 +1,16 @@
+using Platform;
+
+namespace Shell;
+
+/// <summary>Registers the shared dialogs' templates at "Dialog/" and each index's name.</summary>
+public static class DialogTemplates
+{
+    public static void Register()
+    {
+        Add(DialogIndex.DialogEnd, DialogEndTemplate.Build);
+        Add(DialogIndex.DialogPause, DialogPauseTemplate.Build);
+        Add(DialogIndex.DialogSetting, DialogSettingTemplate.Build);
+    }
+
+    private static void Add(DialogIndex index, Func<SceneObject> build) => Templates.Register(DialogManager.PathPrefix + index, build);
+}
