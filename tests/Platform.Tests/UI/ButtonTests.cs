@@ -64,6 +64,17 @@ public sealed class ButtonTests : UiFixture
         Host.Step();
         Assert.Equal(1, clicks);
         Assert.Equal(300, Host.Screen.LastFrame.Single(c => c.Kind == DrawKind.Rect).Bounds.Width, 3);
+
+        // A finger sliding off shows the button released; back on, pressed again.
+        EventSystem.DragThreshold = 1000;
+        Down(Center);
+        Host.Step();
+        Move(Center + new Vector2(400, 0));
+        Host.Step();
+        Assert.Equal(ColorBlock.Default.Normal, button.TargetGraphic.StateTint);
+        Move(Center);
+        Host.Step();
+        Assert.Equal(ColorBlock.Default.Pressed, button.TargetGraphic.StateTint);
     }
 
     [Fact]

@@ -42,7 +42,10 @@ public class Selectable : Component, IPointerDownHandler, IPointerUpHandler, IPo
     /// <summary>Interactable, and no canvas group above says otherwise.</summary>
     public bool IsInteractable() => Interactable && CanvasGroup.AllowsInteraction(Transform);
 
-    internal float VisualScale => IsPressed && IsInteractable() ? PressedScale : 1;
+    /// <summary>Pressed and the pointer still over it: a finger sliding off shows the widget released.</summary>
+    protected bool ShowsPressed => IsPressed && IsPointerInside && IsInteractable();
+
+    internal float VisualScale => ShowsPressed ? PressedScale : 1;
 
     public virtual void OnPointerDown(PointerEventData eventData)
     {
@@ -90,7 +93,7 @@ public class Selectable : Component, IPointerDownHandler, IPointerUpHandler, IPo
         }
         var colors = Colors;
         g.StateTint = !IsInteractable() ? colors.Disabled
-            : IsPressed ? colors.Pressed
+            : ShowsPressed ? colors.Pressed
             : IsPointerInside ? colors.Highlighted
             : colors.Normal;
     }
