@@ -87,7 +87,6 @@ internal static class DialogArt
     public static Sprite Heart => Once("heart", key => IconSprites.Heart(key));
     public static Sprite Star => Once("star", key => ShapeSprites.Star(key));
     public static Sprite Circle => Once("circle", key => ShapeSprites.Circle(key));
-    public static Sprite Glow => Once("glow", key => ShapeSprites.SoftDot(key, 128));
     public static Sprite Crown => Once("crown", key => Icon(key, s =>
         Shape.Polygon(new(0.12f * s, 0.3f * s), new(0.34f * s, 0.5f * s), new(0.5f * s, 0.22f * s), new(0.66f * s, 0.5f * s),
             new(0.88f * s, 0.3f * s), new(0.8f * s, 0.74f * s), new(0.2f * s, 0.74f * s))));
@@ -105,6 +104,25 @@ internal static class DialogArt
         if (level >= 2) bars = bars.Union(Shape.RoundedRect(new RectF(0.66f * s, 0.16f * s, 0.18f * s, 0.68f * s), 0.04f * s));
         return bars;
     }));
+
+    /// <summary>A soft glow of <paramref name="color"/> in a <paramref name="width"/> by <paramref name="height"/> pixel picture.</summary>
+    public static Sprite Glow(string name, Color color, int width, int height) => Once($"glow-{name}", key =>
+    {
+        var p = new Picture(width, height);
+        var reach = MathF.Min(width, height) * 0.3f;
+        var body = Shape.Capsule(new Vector2(reach * 1.2f, height / 2f), new Vector2(width - reach * 1.2f, height / 2f), reach * 0.4f);
+        return p.Shadow(body, color.WithAlpha(0.75f), reach * 0.8f, Vector2.Zero).ToSprite(key);
+    });
+
+    /// <summary>A filled circle of <paramref name="color"/> with a white rim, for a slider handle.</summary>
+    public static Sprite Knob(string name, Color color) => Once($"knob-{name}", key =>
+    {
+        var p = new Picture(96, 96);
+        p.Shadow(Shape.Circle(p.Center, 40), ShadowTone, 4, new Vector2(0, 3));
+        p.Fill(Shape.Circle(p.Center, 40), Color.White);
+        p.Fill(Shape.Circle(p.Center, 32), color);
+        return p.ToSprite(key);
+    });
 
     private static Shape Cross(float center, float reach, float radius) => Cross(new Vector2(center), reach, radius);
 

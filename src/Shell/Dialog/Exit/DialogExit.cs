@@ -12,7 +12,7 @@ public sealed class DialogExit : BaseDialog
     public Button? _btnYes;
     public Button? _btnNo;
     public RectTransform? _mrectMiddle;
-    public Component? _contentSizeFitter;
+    public ContentSizeFitter? _contentSizeFitter;
 
     /// <summary>Screen dots per inch over 160, rounded half to even, and never below 1 so the placeholder never vanishes.</summary>
     public static int Density(float dpi) => Math.Max(1, (int)MathF.Round(dpi / 160f, MidpointRounding.ToEven));
