@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Platform;
 
@@ -26,9 +27,21 @@ public sealed class RenderingBenchmark : IBenchmark
         using var host = new Host(backend, scenes);
         var drawing = host.AddWorldDrawing();
         host.LoadNow("Busy");
-        var times = FrameTimes.Measure(host, WarmUpFrames, MeasuredFrames, 1.0 / 60);
+        for (var i = 0; i < WarmUpFrames; i++) host.RunFrame(1.0 / 60);
+
+        var frameTimes = new double[MeasuredFrames];
+        var watch = new Stopwatch();
+        for (var i = 0; i < MeasuredFrames; i++)
+        {
+            watch.Restart();
+            host.RunFrame(1.0 / 60);
+            frameTimes[i] = watch.Elapsed.TotalMilliseconds;
+        }
+        Array.Sort(frameTimes);
+        var mean = frameTimes.Average();
+        var p99 = frameTimes[(int)(MeasuredFrames * 0.99)];
         output.WriteLine($"{drawing.LastDrawCount} renderers drawn, {backend.Calls / (WarmUpFrames + MeasuredFrames)} draw calls a frame: " +
-                         times.Against(GoalMilliseconds));
+                         $"mean {mean:F3} ms/frame, median {frameTimes[MeasuredFrames / 2]:F3} ms, p99 {p99:F3} ms (goal < {GoalMilliseconds} ms) {(mean < GoalMilliseconds ? "ok" : "OVER GOAL")}");
     }
 
     private static void Build()

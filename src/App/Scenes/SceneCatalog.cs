@@ -9,6 +9,7 @@ public static class SceneCatalog
     public static SceneTable Build() => new SceneTable()
         .Add(BootScene.Name, BootScene.BuildIndex, BootScene.Build)
         .Add(StartScene.Name, StartScene.BuildIndex, StartScene.Build)
+        .Add(Chess.ChessScene.Name, Chess.ChessScene.BuildIndex, Chess.ChessScene.Build)
         .Add(DrawingShowcase.Name, DrawingShowcase.BuildIndex, DrawingShowcase.Build)
         .Add(WidgetShowcase.Name, WidgetShowcase.BuildIndex, WidgetShowcase.Build);
 }

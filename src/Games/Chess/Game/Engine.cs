@@ -6,8 +6,9 @@ namespace Chess;
 /// <summary>
 /// The game the board screen builds on: starts a game from FEN text, checks and plays the human's moves,
 /// plays the computer's move as a routine and reports through two overridable operations.
+/// The board screen's controller is this component; tests drive it without a scene.
 /// </summary>
-public class Engine
+public class Engine : Component
 {
     private const int HardDepth = 10;
     private const float HardPause = 1f;

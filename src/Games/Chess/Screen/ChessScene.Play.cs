@@ -1,0 +1,101 @@
+using System.Numerics;
+using Platform;
+using Shell.Style;
+
+namespace Chess;
+
+public static partial class ChessScene
+{
+    /// <summary>The board's side in canvas units; the frame keeps a little of the screen's edge free.</summary>
+    private const float BoardSide = 1020;
+    private const float BoardCentreY = 40;
+
+    private static void BuildPlayPanel(Transform canvas, GameManager manager, VeskChess2D board)
+    {
+        var panel = Ui.Node("PanelPlay", canvas);
+        manager.PanelPlay = panel.SceneObject;
+
+        var opponent = PlayerPlate(panel.Transform, "Player2", new Vector2(0, BoardCentreY + BoardSide / 2 + 110), out manager.TextPLayer2);
+        manager.IconPlayer2 = opponent;
+        PlayerPlate(panel.Transform, "Player1", new Vector2(0, BoardCentreY - BoardSide / 2 - 110), out manager.TextPLayer1)
+            .Sprite = ChessArt.Person("SpriteYou");
+
+        var boardNode = new SceneObject("Board", panel.Transform).AddComponent<RectTransform>();
+        Ui.Place(boardNode, Middle, new Vector2(BoardSide), new Vector2(0, BoardCentreY));
+        manager.Board = boardNode.SceneObject;
+        board.CanvasTr = boardNode;
+        var frame = new SceneObject("ImageBoard", boardNode.Transform).AddComponent<Image>();
+        frame.Color = ChessArt.BoardFrame;
+        frame.CornerRadius = Metrics.PanelRadius;
+        frame.RaycastTarget = false;
+        Ui.Place(frame.RectTransform, Middle, new Vector2(BoardSide));
+        board.ImageBoard = frame;
+        var squares = new SceneObject("SaveChess", boardNode.Transform).AddComponent<RectTransform>();
+        Ui.Place(squares, Middle, new Vector2(BoardSide));
+        board.SaveChess = squares.Transform;
+        var shade = Ui.Fill(boardNode.Transform, "ShaDown", Palette.Background);
+        shade.CornerRadius = Metrics.PanelRadius;
+        manager.ShaDown = shade;
+
+        float row = BoardCentreY - BoardSide / 2 - 300;
+        manager.BtnReset = IconButton(panel.Transform, "BtnReset", IconSprites.Replay("IconReset"), "Reset", Palette.Accent, new Vector2(-390, row));
+        manager.BtnUndo = IconButton(panel.Transform, "BtnUndo", ChessArt.UndoArrow("IconUndo"), "Undo", Palette.Accent, new Vector2(-130, row));
+        manager.BtnBack = IconButton(panel.Transform, "BtnBack", ShapeSprites.Arrow("IconBack"), "Back", Palette.Accent, new Vector2(130, row), iconAngle: 180);
+        manager.BtnHint = IconButton(panel.Transform, "BtnHint", ChessArt.Bulb("IconHint"), "Hint", Palette.Warning, new Vector2(390, row));
+        panel.SceneObject.SetActive(false);
+    }
+
+    /// <summary>A player's round avatar and name beside it; returns the avatar's icon.</summary>
+    private static Image PlayerPlate(Transform parent, string name, Vector2 position, out Text label)
+    {
+        var plate = Ui.Panel(parent, name, Palette.Surface, 50);
+        Ui.Place(plate.Rect, Middle, new Vector2(520, 100), position);
+        var avatar = Ui.Panel(plate.Face.Transform, "Avatar", ChessArt.BoardFrame, 40);
+        Ui.Place(avatar.Rect, new Vector2(0, 0.5f), new Vector2(80), new Vector2(60, 0));
+        var icon = new SceneObject("Icon", avatar.Face.Transform).AddComponent<Image>();
+        icon.RaycastTarget = false;
+        Ui.Place(icon.RectTransform, Middle, new Vector2(64));
+        label = Ui.Label(plate.Face.Transform, "Name", "", FontSizes.Body, Palette.Ink);
+        return icon;
+    }
+
+    /// <summary>The square template (background, last-move marks, piece image, target dot) and the spare piece image.</summary>
+    private static void BuildTemplates(SceneBuilder scene, VeskChess2D board)
+    {
+        var store = scene.Create("Templates");
+        store.SetActive(false);
+        var square = new SceneObject("Square", store.Transform);
+        square.AddComponent<RectTransform>();
+        square.AddComponent<Image>();
+        var mover = square.AddComponent<PieceMover>();
+        var pirce = square.AddComponent<Pirce>();
+        mover.pirceChess = pirce;
+        pirce.IamgeClick = Mark(square.Transform, "IamgeClick", ChessArt.LastMove);
+        pirce.IamgeAfter = Mark(square.Transform, "IamgeAfter", ChessArt.LastMove.WithAlpha(0.75f));
+        pirce.ImagePirce = PieceImage(square.Transform);
+        var dot = new SceneObject("HightLightPoint", square.Transform).AddComponent<Image>();
+        dot.Sprite = ChessArt.Dot("TargetDot");
+        dot.Color = ChessArt.TargetDot;
+        dot.RaycastTarget = false;
+        Ui.Place(dot.RectTransform, Middle, new Vector2(40));
+        pirce.HightLightPoint = dot.SceneObject;
+        board.SquareObj = square;
+        board.ImageTemplatesChess = PieceImage(store.Transform).SceneObject;
+    }
+
+    private static SceneObject Mark(Transform square, string name, Color color)
+    {
+        var mark = Ui.Fill(square, name, color);
+        mark.RaycastTarget = false;
+        return mark.SceneObject;
+    }
+
+    private static Image PieceImage(Transform parent)
+    {
+        var image = new SceneObject("Piece", parent).AddComponent<Image>();
+        image.Sprite = ChessArt.NoPiece;
+        image.RaycastTarget = false;
+        Ui.Place(image.RectTransform, Middle, new Vector2(100));
+        return image;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Chess;
+
+public enum EnumModePlay
+{
+    AI = 0,
+    PVP = 1,
+}
