@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using Platform;
 
@@ -32,20 +31,8 @@ public sealed class PhysicsBenchmark : IBenchmark
         // One fixed step per frame, so a frame's time is one step plus the loop's small overhead.
         host.World.Clock.FixedDeltaTime = 0.02;
         host.LoadNow("Box");
-        for (var i = 0; i < WarmUpSteps; i++) host.RunFrame(0.02);
-
-        var stepTimes = new double[MeasuredSteps];
-        var watch = new Stopwatch();
-        for (var i = 0; i < MeasuredSteps; i++)
-        {
-            watch.Restart();
-            host.RunFrame(0.02);
-            stepTimes[i] = watch.Elapsed.TotalMilliseconds;
-        }
-        Array.Sort(stepTimes);
-        var mean = stepTimes.Average();
-        var p99 = stepTimes[(int)(MeasuredSteps * 0.99)];
-        output.WriteLine($"{CircleCount} circles, {label}: mean {mean:F3} ms/step, median {stepTimes[MeasuredSteps / 2]:F3} ms, p99 {p99:F3} ms (goal < {GoalMilliseconds} ms) {(mean < GoalMilliseconds ? "ok" : "OVER GOAL")}");
+        var times = FrameTimes.Measure(host, WarmUpSteps, MeasuredSteps, 0.02);
+        output.WriteLine($"{CircleCount} circles, {label}: {times.Against(GoalMilliseconds, unit: "step")}");
     }
 
     private static void Build(Vector2 gravity, float bounciness)

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using Platform;
 
@@ -27,21 +26,9 @@ public sealed class RenderingBenchmark : IBenchmark
         using var host = new Host(backend, scenes);
         var drawing = host.AddWorldDrawing();
         host.LoadNow("Busy");
-        for (var i = 0; i < WarmUpFrames; i++) host.RunFrame(1.0 / 60);
-
-        var frameTimes = new double[MeasuredFrames];
-        var watch = new Stopwatch();
-        for (var i = 0; i < MeasuredFrames; i++)
-        {
-            watch.Restart();
-            host.RunFrame(1.0 / 60);
-            frameTimes[i] = watch.Elapsed.TotalMilliseconds;
-        }
-        Array.Sort(frameTimes);
-        var mean = frameTimes.Average();
-        var p99 = frameTimes[(int)(MeasuredFrames * 0.99)];
+        var times = FrameTimes.Measure(host, WarmUpFrames, MeasuredFrames, 1.0 / 60);
         output.WriteLine($"{drawing.LastDrawCount} renderers drawn, {backend.Calls / (WarmUpFrames + MeasuredFrames)} draw calls a frame: " +
-                         $"mean {mean:F3} ms/frame, median {frameTimes[MeasuredFrames / 2]:F3} ms, p99 {p99:F3} ms (goal < {GoalMilliseconds} ms) {(mean < GoalMilliseconds ? "ok" : "OVER GOAL")}");
+                         times.Against(GoalMilliseconds));
     }
 
     private static void Build()

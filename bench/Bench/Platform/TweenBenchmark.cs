@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using Platform;
 
@@ -35,19 +34,7 @@ public sealed class TweenBenchmark : IBenchmark
         });
         using var host = new Host(new NullBackend(), scenes);
         host.LoadNow("Tweens");
-        for (var i = 0; i < WarmUpFrames; i++) host.RunFrame(1.0 / 60);
-
-        var frameTimes = new double[MeasuredFrames];
-        var watch = new Stopwatch();
-        for (var i = 0; i < MeasuredFrames; i++)
-        {
-            watch.Restart();
-            host.RunFrame(1.0 / 60);
-            frameTimes[i] = watch.Elapsed.TotalMilliseconds;
-        }
-        Array.Sort(frameTimes);
-        var mean = frameTimes.Average();
-        var p99 = frameTimes[(int)(MeasuredFrames * 0.99)];
-        output.WriteLine($"{Tweens.ActiveCount} running tweens: mean {mean:F3} ms/frame, median {frameTimes[MeasuredFrames / 2]:F3} ms, p99 {p99:F3} ms (goal < {GoalMilliseconds} ms) {(mean < GoalMilliseconds ? "ok" : "OVER GOAL")}");
+        var times = FrameTimes.Measure(host, WarmUpFrames, MeasuredFrames, 1.0 / 60);
+        output.WriteLine($"{Tweens.ActiveCount} running tweens: {times.Against(GoalMilliseconds)}");
     }
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using Platform;
 
@@ -27,23 +26,11 @@ public sealed class UiBenchmark : IBenchmark
         host.AddUi();
         host.LoadNow("Widgets");
         backend.PointerDown(new Vector2(540, 960));
-        for (var i = 0; i < WarmUpFrames; i++) host.RunFrame(1.0 / 60);
-
-        var frameTimes = new double[MeasuredFrames];
-        var watch = new Stopwatch();
-        for (var i = 0; i < MeasuredFrames; i++)
-        {
-            backend.PointerMove(new Vector2(540 + i % 200, 960));
-            watch.Restart();
-            host.RunFrame(1.0 / 60);
-            frameTimes[i] = watch.Elapsed.TotalMilliseconds;
-        }
+        var times = FrameTimes.Measure(host, WarmUpFrames, MeasuredFrames, 1.0 / 60,
+            beforeFrame: i => backend.PointerMove(new Vector2(540 + i % 200, 960)));
         var drawn = host.World.Systems.Get<CanvasSystem>()!.LastDrawCount;
-        Array.Sort(frameTimes);
-        var mean = frameTimes.Average();
-        var p99 = frameTimes[(int)(MeasuredFrames * 0.99)];
-        output.WriteLine($"{Panels * ImagesPerPanel} images + {Panels * TextsPerPanel} texts ({drawn} graphics drawn): mean {mean:F3} ms/frame, " +
-                         $"median {frameTimes[MeasuredFrames / 2]:F3} ms, p99 {p99:F3} ms (UI share of the {GoalMilliseconds} ms goal) {(mean < GoalMilliseconds ? "ok" : "OVER GOAL")}");
+        output.WriteLine($"{Panels * ImagesPerPanel} images + {Panels * TextsPerPanel} texts ({drawn} graphics drawn): {times.Figures("frame")} " +
+                         $"(UI share of the {GoalMilliseconds} ms goal) {times.Verdict(GoalMilliseconds)}");
     }
 
     private static void Build()

@@ -4,10 +4,8 @@ namespace Platform.Services.Analytics;
 public sealed class ScriptedRemoteConfigClient : IRemoteConfigClient
 {
     private readonly object gate = new();
+    private readonly RemoteConfigStore store = new();
     private TaskCompletionSource? pendingFetch;
-    private Dictionary<string, string>? fetched;
-    private Dictionary<string, string> active = new(StringComparer.Ordinal);
-    private RemoteConfigFetchInfo info = new(LastFetchStatus.Pending, FetchFailureReason.None, DateTime.MinValue);
 
     public ScriptedDelivery Delivery { get; } = new();
     /// <summary>What the "server" holds; a successful fetch takes a copy.</summary>
@@ -17,10 +15,7 @@ public sealed class ScriptedRemoteConfigClient : IRemoteConfigClient
     /// <summary>The fetch time a successful or failed fetch reports.</summary>
     public DateTime FetchTime { get; set; } = new(2026, 1, 1, 12, 0, 0, DateTimeKind.Local);
 
-    public RemoteConfigFetchInfo Info
-    {
-        get { lock (gate) return info; }
-    }
+    public RemoteConfigFetchInfo Info => store.Info;
 
     public Task FetchAsync(TimeSpan cacheExpiration)
     {
@@ -41,9 +36,10 @@ public sealed class ScriptedRemoteConfigClient : IRemoteConfigClient
         {
             fetch = pendingFetch ?? throw new InvalidOperationException("no fetch is pending");
             pendingFetch = null;
-            if (status == LastFetchStatus.Success) fetched = new Dictionary<string, string>(ServerValues, StringComparer.Ordinal);
-            info = new RemoteConfigFetchInfo(status, status == LastFetchStatus.Failure ? reason : FetchFailureReason.None, FetchTime);
         }
+        store.EndFetch(
+            new RemoteConfigFetchInfo(status, status == LastFetchStatus.Failure ? reason : FetchFailureReason.None, FetchTime),
+            status == LastFetchStatus.Success ? new Dictionary<string, string>(ServerValues, StringComparer.Ordinal) : null);
         Delivery.Raise(() => fetch.SetResult(), toMainThread: false);
     }
 
@@ -62,20 +58,10 @@ public sealed class ScriptedRemoteConfigClient : IRemoteConfigClient
     public Task<bool> ActivateAsync()
     {
         Calls.Add("ActivateAsync");
-        lock (gate)
-        {
-            if (fetched is null) return Task.FromResult(false);
-            var changed = RemoteConfigValues.Differ(fetched, active);
-            active = fetched;
-            fetched = null;
-            return Task.FromResult(changed);
-        }
+        return Task.FromResult(store.Activate());
     }
 
-    public string GetString(string key)
-    {
-        lock (gate) return active.TryGetValue(key, out var value) ? value : "";
-    }
+    public string GetString(string key) => store.GetString(key);
 
-    public bool GetBool(string key) => RemoteConfigValues.IsTrue(GetString(key));
+    public bool GetBool(string key) => store.GetBool(key);
 }

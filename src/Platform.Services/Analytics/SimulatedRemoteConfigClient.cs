@@ -14,10 +14,7 @@ public sealed class SimulatedRemoteConfigClient : IRemoteConfigClient
     private readonly IReadOnlyDictionary<string, string> defaults;
     private readonly double delaySeconds;
     private readonly ServiceScheduler scheduler = ServiceScheduler.Current;
-    private readonly object gate = new();
-    private Dictionary<string, string>? fetched;
-    private Dictionary<string, string> active = new(StringComparer.Ordinal);
-    private RemoteConfigFetchInfo info = new(LastFetchStatus.Pending, FetchFailureReason.None, DateTime.MinValue);
+    private readonly RemoteConfigStore store = new();
 
     public SimulatedRemoteConfigClient(IReadOnlyDictionary<string, string>? defaults = null, string? filePath = null, double delaySeconds = 0.5)
     {
@@ -28,10 +25,7 @@ public sealed class SimulatedRemoteConfigClient : IRemoteConfigClient
 
     public string FilePath { get; }
 
-    public RemoteConfigFetchInfo Info
-    {
-        get { lock (gate) return info; }
-    }
+    public RemoteConfigFetchInfo Info => store.Info;
 
     public Task FetchAsync(TimeSpan cacheExpiration)
     {
@@ -39,41 +33,19 @@ public sealed class SimulatedRemoteConfigClient : IRemoteConfigClient
         scheduler.After(delaySeconds, () =>
         {
             var values = ReadServer();
-            lock (gate)
-            {
-                if (values is null)
-                {
-                    info = new RemoteConfigFetchInfo(LastFetchStatus.Failure, FetchFailureReason.Error, DateTime.Now);
-                }
-                else
-                {
-                    fetched = values;
-                    info = new RemoteConfigFetchInfo(LastFetchStatus.Success, FetchFailureReason.None, DateTime.Now);
-                }
-            }
+            store.EndFetch(values is null
+                ? new RemoteConfigFetchInfo(LastFetchStatus.Failure, FetchFailureReason.Error, DateTime.Now)
+                : new RemoteConfigFetchInfo(LastFetchStatus.Success, FetchFailureReason.None, DateTime.Now), values);
             done.SetResult();
         });
         return done.Task;
     }
 
-    public Task<bool> ActivateAsync()
-    {
-        lock (gate)
-        {
-            if (fetched is null) return Task.FromResult(false);
-            var changed = RemoteConfigValues.Differ(fetched, active);
-            active = fetched;
-            fetched = null;
-            return Task.FromResult(changed);
-        }
-    }
+    public Task<bool> ActivateAsync() => Task.FromResult(store.Activate());
 
-    public string GetString(string key)
-    {
-        lock (gate) return active.TryGetValue(key, out var value) ? value : "";
-    }
+    public string GetString(string key) => store.GetString(key);
 
-    public bool GetBool(string key) => RemoteConfigValues.IsTrue(GetString(key));
+    public bool GetBool(string key) => store.GetBool(key);
 
     /// <summary>Defaults plus the file's values, or null when the file is missing or not a JSON object.</summary>
     private Dictionary<string, string>? ReadServer()
