@@ -20,27 +20,11 @@ public sealed class ServicePanelScreen : IServicePanels
     private static readonly ConditionalWeakTable<World, ServicePanelScreen> ByWorld = new();
 
     /// <summary>The current world's panel screen; first asked for on another thread, it joins the frame from the main thread.</summary>
-    public static ServicePanelScreen Current
+    public static ServicePanelScreen Current => FrameJoinedPerWorld.Get(ByWorld, _ => new ServicePanelScreen(), (world, screen) =>
     {
-        get
-        {
-            var world = World.Current;
-            lock (ByWorld)
-            {
-                if (ByWorld.TryGetValue(world, out var existing)) return existing;
-                var screen = new ServicePanelScreen();
-                ByWorld.Add(world, screen);
-                void Join()
-                {
-                    world.Systems.Add(screen.Input);
-                    world.Systems.Add(screen.Drawing);
-                }
-                if (MainThread.IsCurrent) Join();
-                else MainThread.Post(Join);
-                return screen;
-            }
-        }
-    }
+        world.Systems.Add(screen.Input);
+        world.Systems.Add(screen.Drawing);
+    });
 
     /// <summary>The panels on screen, bottom first.</summary>
     public IReadOnlyList<ServicePanel> Panels => panels;

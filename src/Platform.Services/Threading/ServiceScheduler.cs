@@ -16,22 +16,8 @@ public sealed class ServiceScheduler : IEngineSystem
     private static readonly ConditionalWeakTable<World, ServiceScheduler> ByWorld = new();
 
     /// <summary>The current world's scheduler; first asked for on another thread, it joins the frame from the main thread.</summary>
-    public static ServiceScheduler Current
-    {
-        get
-        {
-            var world = World.Current;
-            lock (ByWorld)
-            {
-                if (ByWorld.TryGetValue(world, out var existing)) return existing;
-                var scheduler = new ServiceScheduler(world);
-                ByWorld.Add(world, scheduler);
-                if (MainThread.IsCurrent) world.Systems.Add(scheduler);
-                else MainThread.Post(() => world.Systems.Add(scheduler));
-                return scheduler;
-            }
-        }
-    }
+    public static ServiceScheduler Current =>
+        FrameJoinedPerWorld.Get(ByWorld, world => new ServiceScheduler(world), (world, scheduler) => world.Systems.Add(scheduler));
 
     public double Now => world.Clock.UnscaledTime;
 
