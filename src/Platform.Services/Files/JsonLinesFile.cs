@@ -54,7 +54,16 @@ public sealed class JsonLinesFile
         lock (gate)
         {
             tailChecked = true;
-            return AtomicFile.Write(FilePath, Encoding.UTF8.GetBytes(text.ToString()));
+            try
+            {
+                AtomicFile.Replace(FilePath, Encoding.UTF8.GetBytes(text.ToString()));
+                return true;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Log.Error($"cannot write {FilePath}: {e.Message}");
+                return false;
+            }
         }
     }
 

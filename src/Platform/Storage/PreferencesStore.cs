@@ -55,26 +55,17 @@ public sealed class PreferencesStore
     /// </summary>
     public bool Save()
     {
-        var temp = FilePath + ".tmp";
         lock (_gate)
         {
             try
             {
-                Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
-                var bytes = PreferencesFile.Serialize(_values);
-                using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
-                {
-                    stream.Write(bytes);
-                    stream.Flush(flushToDisk: true);
-                }
-                BeforeReplace?.Invoke(temp);
-                File.Move(temp, FilePath, overwrite: true);
+                AtomicFile.Replace(FilePath, PreferencesFile.Serialize(_values), BeforeReplace);
                 return true;
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
                 Log.Error($"Preferences could not be saved to {FilePath}: {e.Message}");
-                TryDelete(temp);
+                TryDelete(AtomicFile.TempPath(FilePath));
                 return false;
             }
         }
