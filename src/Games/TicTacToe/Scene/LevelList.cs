@@ -1,0 +1,69 @@
+using System.Numerics;
+using Platform;
+using Shell.Style;
+using static GameAdd_TicTacToe.SceneKit;
+
+namespace GameAdd_TicTacToe;
+
+/// <summary>The campaign list panel: a header with Back and a vertical scroll of level items on a zigzag path.</summary>
+internal static class LevelList
+{
+    private const float HeaderHeight = 240;
+    private const float ItemSize = 200;
+
+    public static void Build(GameAdd_TicTacToeUI screen, Transform canvas)
+    {
+        var panel = Panel("LevelPanel", canvas, shown: false);
+        screen._canvasLevel = panel;
+        var root = panel.Transform;
+        Ui.Fill(root, "Background", Palette.Background);
+        Label("Title", root, "Campaign", FontSizes.Title, Palette.Ink, new Vector2(700, 140), new Vector2(0, -120), Top);
+        var back = IconButton(root, "BtnBack", TicTacToeArt.ArrowLeft, Palette.Ink, new Vector2(-440, -120), Top);
+
+        var view = Ui.Node("Levels", root);
+        view.OffsetMax = new Vector2(0, -HeaderHeight);
+        var catcher = view.SceneObject.AddComponent<Image>();
+        catcher.Color = Color.Clear;
+        view.SceneObject.AddComponent<Mask>().ShowMaskGraphic = false;
+        var content = Rect("Content", view.Transform, Bottom, new Vector2(1080, 0));
+        content.Pivot = new Vector2(0.5f, 0);
+        content.AnchoredPosition = Vector2.Zero;
+        var scroll = view.SceneObject.AddComponent<ScrollRect>();
+        scroll.Content = content;
+        scroll.Horizontal = false;
+
+        var list = panel.SceneObject.AddComponent<GameAdd_TicTacToe_LevelMode>();
+        list._ui = screen;
+        list.btnBack = back;
+        list.canvasLevel = panel;
+        list._parentItem = content;
+        list._itemTemplate = Item(content.Transform);
+        list._sprBgLock = TicTacToeArt.LevelLocked;
+        list._sprBgNormal = TicTacToeArt.LevelOpen;
+        list._sprBgOn = TicTacToeArt.LevelCurrent;
+        list._sprTypeTime = TicTacToeArt.TypeTime;
+        list._sprTypeNormal = TicTacToeArt.TypeNormal;
+        list._sprTypeGame = TicTacToeArt.TypeGame;
+        list._sprTypeLock = TicTacToeArt.TypeLock;
+    }
+
+    private static GameAdd_TicTacToe_ItemLevel Item(Transform content)
+    {
+        var node = Rect("ItemLevel", content, Bottom, new Vector2(ItemSize));
+        var bg = node.SceneObject.AddComponent<Image>();
+        bg.Sprite = TicTacToeArt.LevelOpen;
+        var button = node.SceneObject.AddComponent<Platform.Button>();
+        button.TargetGraphic = bg;
+        button.PressedScale = Metrics.PressedScale;
+        var item = node.SceneObject.AddComponent<GameAdd_TicTacToe_ItemLevel>();
+        item._imgBg = bg;
+        item._btnAction = button;
+        item._txtTitle = Label("Title", node.Transform, "1", FontSizes.Heading, Palette.Ink, new Vector2(ItemSize));
+        item._imgLock = Picture("Lock", node.Transform, TicTacToeArt.Lock, Palette.InkSoft, new Vector2(84));
+        var badge = Ui.Panel(node.Transform, "TypeBadge", Palette.Accent, 30);
+        Ui.Place(badge.Rect, new Vector2(1, 1), new Vector2(60), new Vector2(-14, -14));
+        item._imgTypePlay = Picture("Type", badge.Face.Transform, TicTacToeArt.TypeNormal, Palette.OnAccent, new Vector2(38));
+        item._txtTypePlay = Label("Board", node.Transform, "3x3", FontSizes.Caption, Palette.InkSoft, new Vector2(ItemSize, 44), new Vector2(0, -ItemSize / 2 - 16));
+        return item;
+    }
+}
