@@ -18,5 +18,14 @@ internal static class AdRevenue
             Placement = placement,
         });
 
-    public static void NotifyViewAds(ConfigParamViewAds param) => Observer.Instance?.Notify(GameEventsConfig.OnViewAds, param);
+    public static void NotifyViewAds(double revenue, string moneyType, string adPlatform, string adSource, string adUnitName, string adFormat) =>
+        Observer.Instance?.Notify(GameEventsConfig.OnViewAds, new ConfigParamViewAds
+        {
+            revenue = revenue,
+            moneyType = moneyType,
+            ad_platform = adPlatform,
+            ad_source = adSource,
+            ad_unit_name = adUnitName,
+            ad_format = adFormat,
+        });
 }

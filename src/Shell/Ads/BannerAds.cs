@@ -80,15 +80,7 @@ public sealed class BannerAds : SingletonComponent<BannerAds>, ICollapsibleBanne
     public void ShowBanner() => _bannerAd_1?.Show();
 
     public void OnViewAd(double revenue, string moneyType, string ad_platform, string ad_source, string ad_unit_name, string ad_format) =>
-        AdRevenue.NotifyViewAds(new ConfigParamViewAds
-        {
-            revenue = revenue,
-            moneyType = moneyType,
-            ad_platform = ad_platform,
-            ad_source = ad_source,
-            ad_unit_name = ad_unit_name,
-            ad_format = ad_format,
-        });
+        AdRevenue.NotifyViewAds(revenue, moneyType, ad_platform, ad_source, ad_unit_name, ad_format);
 
     /// <summary>The start-up banner is loaded hidden, only when neither choice names mediation and none exists yet.</summary>
     private void OnInitialized(BannerInitializationStatus? status)

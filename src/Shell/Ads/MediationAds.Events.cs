@@ -95,15 +95,8 @@ public sealed partial class MediationAds
     private void OnSendAdRevenue(AdInfo info) =>
         AdRevenue.Track(attribution, info.Revenue, AdRevenue.Usd, info.Network, info.AdUnitId, info.Placement);
 
-    private static void OnViewAd(AdInfo info) => AdRevenue.NotifyViewAds(new ConfigParamViewAds
-    {
-        revenue = info.Revenue,
-        moneyType = AdRevenue.Usd,
-        ad_platform = AdRevenueSources.MediationPlatform,
-        ad_source = info.Network,
-        ad_unit_name = info.AdUnitId,
-        ad_format = info.Format,
-    });
+    private static void OnViewAd(AdInfo info) =>
+        AdRevenue.NotifyViewAds(info.Revenue, AdRevenue.Usd, AdRevenueSources.MediationPlatform, info.Network, info.AdUnitId, info.Format);
 
     /// <summary>One more failure of a kind, then its reload after the back-off on game time.</summary>
     private void RetryLater(ref int failures, Action reload, string kind)
