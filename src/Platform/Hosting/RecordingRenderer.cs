@@ -46,13 +46,7 @@ public sealed class RecordingRenderer : IRenderer
     public void FillPolygon(ReadOnlySpan<Vector2> points, Color color)
     {
         if (points.Length == 0) return;
-        var min = points[0];
-        var max = points[0];
-        foreach (var p in points)
-        {
-            min = Vector2.Min(min, p);
-            max = Vector2.Max(max, p);
-        }
+        var (min, max) = PointExtent.Of(points);
         Add(DrawKind.Polygon, RectF.FromMinMax(min, max), color);
     }
 

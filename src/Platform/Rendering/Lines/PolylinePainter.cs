@@ -56,13 +56,7 @@ internal static class PolylinePainter
     public static Bounds BoundsOf(ReadOnlySpan<Vector2> world, float z, float maxWidth)
     {
         if (world.IsEmpty) return default;
-        var min = world[0];
-        var max = world[0];
-        foreach (var p in world)
-        {
-            min = Vector2.Min(min, p);
-            max = Vector2.Max(max, p);
-        }
+        var (min, max) = PointExtent.Of(world);
         return Bounds.FromMinMax(new Vector3(min, z), new Vector3(max, z)).ExpandXY(maxWidth * MiterLimit);
     }
 

@@ -88,13 +88,7 @@ internal sealed class PolygonShape : Shape
     {
         if (points.Length < 3) throw new ArgumentException("a polygon needs at least 3 points", nameof(points));
         this.points = points;
-        var min = points[0];
-        var max = points[0];
-        foreach (var p in points)
-        {
-            min = Vector2.Min(min, p);
-            max = Vector2.Max(max, p);
-        }
+        var (min, max) = PointExtent.Of(points);
         Extent = RectF.FromMinMax(min, max);
     }
 
