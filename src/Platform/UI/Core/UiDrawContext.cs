@@ -16,7 +16,8 @@ public readonly struct UiDrawContext
         LocalRect = node.Rect;
         Alpha = node.Alpha;
         PixelsPerUnit = new Vector2(toScreen.M11, toScreen.M12).Length();
-        IsRotated = MathF.Abs(toScreen.M12) > 1e-4f || MathF.Abs(toScreen.M21) > 1e-4f;
+        // A half turn has no shear terms; only its flipped diagonal tells it from no turn.
+        IsRotated = MathF.Abs(toScreen.M12) > 1e-4f || MathF.Abs(toScreen.M21) > 1e-4f || (toScreen.M11 < 0 && toScreen.M22 < 0);
         Bounds = FlipBounds(node.ScreenBounds(), screenHeight);
     }
 
