@@ -51,8 +51,8 @@ public static class MenuIcons
     private static Shape TicTacToe(float s) =>
         Bar(s, 0.4f, 0.22f, 0.4f, 0.78f).Union(Bar(s, 0.6f, 0.22f, 0.6f, 0.78f))
             .Union(Bar(s, 0.22f, 0.4f, 0.78f, 0.4f)).Union(Bar(s, 0.22f, 0.6f, 0.78f, 0.6f))
-            .Union(Bar(s, 0.24f, 0.24f, 0.33f, 0.33f)).Union(Bar(s, 0.33f, 0.24f, 0.24f, 0.33f))
-            .Union(Shape.Ring(new(0.7f * s, 0.7f * s), 0.035f * s, 0.07f * s));
+            .Union(Bar(s, 0.265f, 0.265f, 0.32f, 0.32f)).Union(Bar(s, 0.32f, 0.265f, 0.265f, 0.32f))
+            .Union(Shape.Ring(new(0.71f * s, 0.71f * s), 0.028f * s, 0.06f * s));
 
     private static Shape Chess(float s) =>
         Shape.Circle(new(0.5f * s, 0.3f * s), 0.1f * s)
