@@ -3,8 +3,7 @@ namespace Platform;
 /// <summary>Advances the enabled animators after the tweens and before LateUpdate; joins the host with the first animator.</summary>
 public sealed class AnimationSystem : IEngineSystem
 {
-    private static World? cachedWorld;
-    private static AnimationSystem? cached;
+    private static readonly CurrentWorldSystem<AnimationSystem> InCurrentWorld = new(world => new AnimationSystem(world));
 
     private readonly World world;
     private readonly List<Animator?> animators = new();
@@ -14,23 +13,7 @@ public sealed class AnimationSystem : IEngineSystem
 
     public int Order => SystemOrder.Animation;
 
-    public static AnimationSystem Current
-    {
-        get
-        {
-            var world = World.Current;
-            if (cachedWorld == world && cached is not null) return cached;
-            var system = world.Systems.Get<AnimationSystem>();
-            if (system is null)
-            {
-                system = new AnimationSystem(world);
-                world.Systems.Add(system);
-            }
-            cachedWorld = world;
-            cached = system;
-            return system;
-        }
-    }
+    public static AnimationSystem Current => InCurrentWorld.Get();
 
     internal void Register(Animator animator)
     {

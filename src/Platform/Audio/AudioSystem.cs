@@ -10,16 +10,7 @@ internal sealed class AudioSystem : IEngineSystem
     private IAudioDevice device = new NullAudioDevice();
     private float volume = 1f;
 
-    public static AudioSystem Of(World world)
-    {
-        var audio = world.Systems.Get<AudioSystem>();
-        if (audio is null)
-        {
-            audio = new AudioSystem();
-            world.Systems.Add(audio);
-        }
-        return audio;
-    }
+    public static AudioSystem Of(World world) => world.Systems.GetOrAdd(() => new AudioSystem());
 
     public IAudioDevice Device
     {

@@ -27,6 +27,15 @@ public sealed class SystemList
 
     public T? Get<T>() where T : class, IEngineSystem => systems.OfType<T>().FirstOrDefault();
 
+    /// <summary>The system of this kind; when there is none yet, the one <paramref name="create"/> makes, added.</summary>
+    public T GetOrAdd<T>(Func<T> create) where T : class, IEngineSystem
+    {
+        if (Get<T>() is { } existing) return existing;
+        var made = create();
+        Add(made);
+        return made;
+    }
+
     internal void BeforeUpdate(InputSnapshot input) => ForEach(s => s.BeforeUpdate(input), nameof(IEngineSystem.BeforeUpdate));
     internal void FixedStep(float dt) => ForEach(s => s.FixedStep(dt), nameof(IEngineSystem.FixedStep));
     internal void AfterUpdate() => ForEach(s => s.AfterUpdate(), nameof(IEngineSystem.AfterUpdate));

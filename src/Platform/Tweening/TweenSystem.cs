@@ -7,8 +7,7 @@ namespace Platform;
 /// </summary>
 public sealed class TweenSystem : IEngineSystem
 {
-    private static World? cachedWorld;
-    private static TweenSystem? cached;
+    private static readonly CurrentWorldSystem<TweenSystem> InCurrentWorld = new(world => new TweenSystem(world));
 
     private readonly World world;
     private List<Tween> pending = new();
@@ -29,23 +28,7 @@ public sealed class TweenSystem : IEngineSystem
     public int ActiveCount => CountActive(running) + CountActive(pending);
 
     /// <summary>The current world's system, added to it on first use.</summary>
-    public static TweenSystem Current
-    {
-        get
-        {
-            var world = World.Current;
-            if (cachedWorld == world && cached is not null) return cached;
-            var system = world.Systems.Get<TweenSystem>();
-            if (system is null)
-            {
-                system = new TweenSystem(world);
-                world.Systems.Add(system);
-            }
-            cachedWorld = world;
-            cached = system;
-            return system;
-        }
-    }
+    public static TweenSystem Current => InCurrentWorld.Get();
 
     internal T Add<T>(T tween) where T : Tween
     {
