@@ -1,0 +1,128 @@
+using System.Numerics;
+using Chess;
+using Platform;
+using Platform.Services;
+using Platform.Services.Ads;
+using Platform.Services.Analytics;
+using Platform.Services.Attribution;
+using Platform.Services.Banners;
+using Platform.Services.Consent;
+using Shell;
+
+namespace Games.Tests.Chess.Screen;
+
+/// <summary>The shell's real start-up and menu on the shipped registry, with the chess scene as the one game that has a scene.</summary>
+public sealed class ChessFromMenuTests : IDisposable
+{
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "chess-menu-" + Guid.NewGuid().ToString("N"));
+    private readonly TestHost host;
+
+    public ChessFromMenuTests()
+    {
+        Directory.CreateDirectory(folder);
+        Prefs.Use(new PreferencesStore(Path.Combine(folder, "prefs.json")));
+        var scenes = new SceneTable()
+            .Add(AppRoot.BootSceneName, AppRoot.BootBuildIndex, _ =>
+            {
+                ShellServices.Use(new ShellServices
+                {
+                    Mediation = new ScriptedMediationClient(),
+                    Banner = new ScriptedBannerAdClient(),
+                    Consent = new ScriptedConsentClient(),
+                    Analytics = new ScriptedAnalyticsClient(),
+                    RemoteConfig = new ScriptedRemoteConfigClient(),
+                    Attribution = new ScriptedAttributionClient(),
+                });
+                AppRoot.Build();
+            })
+            .Add(GameConfig.NameSceneMenu, GameMgr.MenuBuildIndex, _ => Camera.Create())
+            .Add(ChessScene.Name, ChessScene.BuildIndex, ChessScene.Build);
+        host = new TestHost(scenes);
+        host.Host.AddUi();
+    }
+
+    [Fact]
+    public void Chess_opens_from_the_menu_and_a_game_against_the_engine_gets_its_answer()
+    {
+        var (manager, board) = OpenChessAgainstTheEngine();
+        Tap(board.ListPieces[52]);
+        Assert.True(board.ListPieces[36].pirceChess.HightLightPoint.ActiveSelf);
+        Tap(board.ListPieces[36]);
+        StepUntil(() => board.board.ply == 2, 8);
+        Assert.Equal(EnumTurn.WhiteTurn, manager.enumTurnPresent);
+        Assert.Empty(host.LoggedErrors);
+    }
+
+    [Fact]
+    public void After_a_mate_the_end_dialogs_replay_starts_a_new_game_and_home_goes_back_to_the_menu()
+    {
+        var (manager, board) = OpenChessAgainstTheEngine("6k1/5ppp/8/8/8/8/8/R5K1 w - - 0 1");
+        Tap(board.ListPieces[56]);
+        Tap(board.ListPieces[0]);
+        StepUntil(() => DialogManager.Instance.CurrentDialog is DialogEnd, 2);
+        host.Advance(0.5);
+        var end = (DialogEnd)DialogManager.Instance.CurrentDialog!;
+        Assert.Equal("You Win", end._txt_Title!.Value);
+
+        Tap(end._btn_Replay!);
+        StepUntil(() => board.board.ply == 0 && board.board.State == BoardState.InProgress, 3);
+        host.Advance(2);
+        Assert.Equal(EnumTurn.WhiteTurn, manager.enumTurnPresent);
+        Tap(board.ListPieces[56]);
+        Tap(board.ListPieces[0]);
+        StepUntil(() => DialogManager.Instance.CurrentDialog is DialogEnd, 2);
+        host.Advance(0.5);
+
+        Tap(end._btn_Home!);
+        StepUntil(() => Scenes.ActiveSceneName == GameConfig.NameSceneMenu && !LoadingSceneMgr.Instance.IsLoading, 5);
+        Assert.Empty(host.LoggedErrors);
+    }
+
+    /// <summary>Boots to the menu, opens chess with its only button and starts a game as white at the easy depth.</summary>
+    private (GameManager Manager, VeskChess2D Board) OpenChessAgainstTheEngine(string? fen = null)
+    {
+        host.Load(AppRoot.BootSceneName);
+        StepUntil(() => Scenes.ActiveSceneName == GameConfig.NameSceneMenu && !LoadingSceneMgr.Instance.IsLoading, 10);
+        host.Advance(0.5);
+        var menu = (StartView)ViewMgr.Instance.OnGetView(ViewIndex.StartView)!;
+        var chess = Assert.Single(menu.GameButtons, b => b.SceneObject.ActiveInHierarchy);
+        Assert.Equal("Chess", chess.Title);
+
+        Tap(chess._btnMiniGame!);
+        StepUntil(() => Scenes.ActiveSceneName == ChessScene.Name && !LoadingSceneMgr.Instance.IsLoading, 5);
+        host.Advance(0.5);
+        var manager = GameManager.Instance!;
+        var board = VeskChess2D.Instance!;
+        if (fen is not null)
+            board.StartingFen = fen;
+        Tap(manager.ButonPlayAi);
+        manager.Deep = DifficultyLevels.EasyDepth;
+        Tap(manager.ButonStart);
+        host.Advance(1.6);
+        return (manager, board);
+    }
+
+    public void Dispose()
+    {
+        host.Dispose();
+        try { Directory.Delete(folder, recursive: true); } catch (IOException) { }
+    }
+
+    private void Tap(Component target)
+    {
+        Canvas.ForceUpdateCanvases();
+        Span<Vector3> corners = stackalloc Vector3[4];
+        target.GetComponent<RectTransform>()!.GetWorldCorners(corners);
+        var middle = new Vector2((corners[0].X + corners[2].X) / 2, (corners[0].Y + corners[2].Y) / 2);
+        host.Tap(new Vector2(middle.X, host.Backend.ScreenSize.Y - middle.Y));
+    }
+
+    private void StepUntil(Func<bool> done, double seconds)
+    {
+        for (int frames = 0; !done(); frames++)
+        {
+            Assert.True(frames < seconds * 60, $"not done within {seconds} s");
+            host.Step();
+        }
+    }
+}
