@@ -74,6 +74,19 @@ public sealed class SmallDialogTests : DialogFixture
     }
 
     [Fact]
+    public void Yes_closes_the_exit_dialog_and_asks_the_app_to_quit_and_a_later_No_is_ignored()
+    {
+        var exit = Show<DialogExit>(DialogIndex.DialogExit, null);
+
+        Tap(exit._btnYes!);
+        Tap(exit._btnNo!);
+        Host.Advance(BaseDialogAnimation.Seconds + 0.05);
+
+        Assert.True(Host.World.QuitRequested);
+        Assert.False(exit.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
     public void A_toast_fades_over_its_time_then_goes_and_a_new_one_replaces_it_at_full_alpha()
     {
         var toast = Dialogs._txtFloating!;

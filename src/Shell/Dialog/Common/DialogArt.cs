@@ -31,7 +31,7 @@ internal static class DialogArt
     });
 
     /// <summary>A round badge of <paramref name="color"/> with a white symbol, for the end dialog's top icon.</summary>
-    public static Sprite Badge(string name, Color color, Func<float, Shape> symbol, int size = 240) => Once($"badge-{name}", key =>
+    private static Sprite Badge(string name, Color color, Func<float, Shape> symbol, int size = 240) => Once($"badge-{name}", key =>
     {
         var p = new Picture(size, size);
         var c = p.Center;
@@ -82,7 +82,6 @@ internal static class DialogArt
 
     public static Sprite Home => Once("home", key => IconSprites.Home(key));
     public static Sprite Replay => Once("replay", key => IconSprites.Replay(key));
-    public static Sprite Play => Once("play", key => IconSprites.Play(key));
     public static Sprite Settings => Once("settings", key => IconSprites.Settings(key));
     public static Sprite Heart => Once("heart", key => IconSprites.Heart(key));
     public static Sprite Star => Once("star", key => ShapeSprites.Star(key));

@@ -38,35 +38,13 @@ public abstract class BaseDialog : Component
     }
 
     /// <summary>Hides the dialog; <paramref name="callback"/> runs after the animation, before <see cref="OnHideComplete"/>.</summary>
-    public void On_Hide(Action? callback)
-    {
-        hiding = true;
-        void Hidden()
-        {
-            hiding = false;
-            callback?.Invoke();
-            OnHideComplete();
-        }
-        if (baseDialogAnimation.Alive()) baseDialogAnimation.OnHideView(Hidden);
-        else Hidden();
-    }
+    public void On_Hide(Action? callback) => Hide(callback, null);
 
     /// <summary>
     /// Hides the current dialog to show it again: here the dialog's own hook closes the previous show before
     /// <paramref name="then"/> fills and shows it afresh, so the hook never undoes the new fill.
     /// </summary>
-    internal void Rehide(Action then)
-    {
-        hiding = true;
-        void Hidden()
-        {
-            hiding = false;
-            OnHideComplete();
-            then();
-        }
-        if (baseDialogAnimation.Alive()) baseDialogAnimation.OnHideView(Hidden);
-        else Hidden();
-    }
+    internal void Rehide(Action then) => Hide(null, then);
 
     /// <summary>Fills the dialog afresh and opens its buttons to one more tap.</summary>
     internal void Setup(DialogParam? param)
@@ -85,6 +63,20 @@ public abstract class BaseDialog : Component
         hiding = false;
         baseDialogAnimation?.StopAnimation();
         OnHideComplete();
+    }
+
+    private void Hide(Action? beforeHook, Action? afterHook)
+    {
+        hiding = true;
+        void Hidden()
+        {
+            hiding = false;
+            beforeHook?.Invoke();
+            OnHideComplete();
+            afterHook?.Invoke();
+        }
+        if (baseDialogAnimation.Alive()) baseDialogAnimation.OnHideView(Hidden);
+        else Hidden();
     }
 
     /// <summary>

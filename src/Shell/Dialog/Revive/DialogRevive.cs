@@ -27,8 +27,6 @@ public sealed class DialogRevive : BaseDialog
     private bool settled;
     private Routine? countdown;
 
-    public float NumberCount => numberCount;
-
     public override void OnSetup(DialogParam? param)
     {
         StopRoutine(countdown);
