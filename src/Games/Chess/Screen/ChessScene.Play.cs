@@ -8,16 +8,17 @@ public static partial class ChessScene
 {
     /// <summary>The board's side in canvas units; the frame keeps a little of the screen's edge free.</summary>
     private const float BoardSide = 1020;
-    private const float BoardCentreY = 40;
+    /// <summary>Above the middle, so the buttons below the board stay clear of the banner at the screen's foot.</summary>
+    private const float BoardCentreY = 140;
 
     private static void BuildPlayPanel(Transform canvas, GameManager manager, VeskChess2D board)
     {
         var panel = Ui.Node("PanelPlay", canvas);
         manager.PanelPlay = panel.SceneObject;
 
-        var opponent = PlayerPlate(panel.Transform, "Player2", new Vector2(0, BoardCentreY + BoardSide / 2 + 110), out manager.TextPLayer2);
+        var opponent = PlayerPlate(panel.Transform, "Player2", new Vector2(0, BoardCentreY + BoardSide / 2 + 100), out manager.TextPLayer2);
         manager.IconPlayer2 = opponent;
-        PlayerPlate(panel.Transform, "Player1", new Vector2(0, BoardCentreY - BoardSide / 2 - 110), out manager.TextPLayer1)
+        PlayerPlate(panel.Transform, "Player1", new Vector2(0, BoardCentreY - BoardSide / 2 - 100), out manager.TextPLayer1)
             .Sprite = ChessArt.Person("SpriteYou");
 
         var boardNode = new SceneObject("Board", panel.Transform).AddComponent<RectTransform>();
@@ -37,7 +38,7 @@ public static partial class ChessScene
         shade.CornerRadius = Metrics.PanelRadius;
         manager.ShaDown = shade;
 
-        float row = BoardCentreY - BoardSide / 2 - 300;
+        float row = BoardCentreY - BoardSide / 2 - 270;
         manager.BtnReset = IconButton(panel.Transform, "BtnReset", IconSprites.Replay("IconReset"), "Reset", Palette.Accent, new Vector2(-390, row));
         manager.BtnUndo = IconButton(panel.Transform, "BtnUndo", ChessArt.UndoArrow("IconUndo"), "Undo", Palette.Accent, new Vector2(-130, row));
         manager.BtnBack = IconButton(panel.Transform, "BtnBack", ShapeSprites.Arrow("IconBack"), "Back", Palette.Accent, new Vector2(130, row), iconAngle: 180);
