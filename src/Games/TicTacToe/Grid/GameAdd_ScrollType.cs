@@ -21,8 +21,7 @@ public sealed class GameAdd_ScrollType : ScrollRect
         if (Content is not null && Content.Transform.ChildCount > 0) _previousTranBoard = Content.Transform.GetChild(0);
     }
 
-    public void OnChangeType(int changeType, Action<TypeBoard>? callback) =>
-        Choose((int)_boardGameType - 3 + changeType, callback);
+    public void OnChangeType(int changeType, Action<TypeBoard>? callback) => Choose((int)_boardGameType + changeType, callback);
 
     public void OnChangeTypeNumber(int changeType, Action<TypeBoard>? callback) => Choose(changeType, callback);
 

@@ -62,14 +62,20 @@ public abstract class TicTacToeSceneFixture : IDisposable
     protected static string CurrentDialog => Dialogs.GetNameCurrentDialog();
     protected static string? ToastText => Dialogs._txtFloating is { } toast && toast.SceneObject.ActiveSelf ? toast._txt_MessageShow?.Value : null;
 
-    /// <summary>Starts the app, waits for the menu, then opens the game the way the menu launches one.</summary>
+    /// <summary>Starts the app, waits for the menu, then taps the game's button in the menu and waits for its scene.</summary>
     protected void LaunchGame()
     {
         Host.Load(AppRoot.BootSceneName);
+        // The app manager turns the log off at start-up; the tests want to see errors.
+        Host.Step();
+        Log.Enabled = true;
         StepUntil(() => Scenes.ActiveSceneName == GameConfig.NameSceneMenu && !LoadingSceneMgr.Instance.IsLoading, 12);
-        ViewMgr.Instance.SwitchView(ViewIndex.EmptyView, null, null);
-        LoadingSceneMgr.Instance.LoadSceneByName(TicTacToeScene.Name, null);
-        StepUntil(() => Scenes.ActiveSceneName == TicTacToeScene.Name && !LoadingSceneMgr.Instance.IsLoading, 3);
+        // The ad library reports ready; the adapter wires the rewarded events a little later.
+        Mediation.RaiseSdkInitialized();
+        Host.Advance(2.5);
+        var menuButton = SceneObject.FindAllActive<MiniGameButton>().Single(b => b.SceneName == TicTacToeScene.Name);
+        TapButton(menuButton._btnMiniGame);
+        StepUntil(() => Scenes.ActiveSceneName == TicTacToeScene.Name && !LoadingSceneMgr.Instance.IsLoading, 5);
         Host.Advance(0.5);
     }
 
@@ -120,14 +126,40 @@ public abstract class TicTacToeSceneFixture : IDisposable
         StepUntil(() => Ui._canvasPlay!.Interactable, 2);
     }
 
-    protected void MakeRewardReady() => Mediation.Rewarded.RaiseLoaded(RewardUnit);
+    protected static GameAdd_TicTacToe_LevelMode LevelList => SceneObject.FindFirstActive<GameAdd_TicTacToe_LevelMode>()!;
+
+    protected static DialogEnd EndDialog => Assert.IsType<DialogEnd>(Dialogs.CurrentDialog);
+
+    /// <summary>Steps until the end dialog is up and its pop-in is over.</summary>
+    protected void WaitForEndDialog(double seconds = 4)
+    {
+        StepUntil(() => CurrentDialog == nameof(DialogIndex.DialogEnd), seconds);
+        Host.Advance(0.5);
+    }
+
+    /// <summary>Opens the campaign list and waits for its fade-in.</summary>
+    protected void OpenCampaign()
+    {
+        TapButton(Ui._btnCampaign);
+        StepUntil(() => Ui._canvasLevel!.Interactable, 2);
+    }
+
+    /// <summary>Marks currently drawn on the board (fixed cells included).</summary>
+    protected static int DrawnMarks => Ui.BoardCells.Values.Count(m => m.SceneObject.ActiveSelf);
+
+    protected void MakeRewardReady()
+    {
+        Mediation.Rewarded.RaiseLoaded(RewardUnit);
+        Host.Step();
+        Assert.True(AdMgr.Instance.IsRewardReady);
+    }
 
     /// <summary>The rewarded ad shown now is watched to its end and closed.</summary>
     protected void WatchReward()
     {
         Mediation.Rewarded.RaiseReward(RewardUnit);
         Mediation.Rewarded.RaiseHidden(RewardUnit);
-        Host.Step();
+        Host.Advance(0.1);
     }
 
     public void Dispose()

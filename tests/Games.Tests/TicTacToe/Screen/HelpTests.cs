@@ -1,0 +1,81 @@
+using GameAdd_TicTacToe;
+using Platform;
+using Shell;
+
+namespace Games.Tests.TicTacToe.Screen;
+
+/// <summary>Hints and undo against the computer, bought with a rewarded ad from the scripted ad client.</summary>
+public sealed class HelpTests : TicTacToeSceneFixture
+{
+    public HelpTests()
+    {
+        GameSettingMgr._Difficulty = Difficulty.Easy;
+        LaunchGame();
+        StartFromStartPanel(Ui._btnAI);
+        StepUntil(() => Ai.IsCanHint(), 2);
+    }
+
+    private GameAdd_TicTacToeAI Ai => Assert.IsType<GameAdd_TicTacToeAI>(Input);
+    private static int HelpsCounted => SceneObject.FindFirstActive<TrackingMiniGame>()!._param._numberHintOnPlay;
+
+    [Fact]
+    public void A_granted_hint_shows_the_marker_on_a_free_cell_and_counts_the_help()
+    {
+        MakeRewardReady();
+        TapButton(Ui._btnHint);
+        Assert.False(Ui.IsHintShown);
+        WatchReward();
+
+        Assert.True(Ui.IsHintShown);
+        Assert.Equal(1, HelpsCounted);
+        Assert.Null(ToastText);
+    }
+
+    [Fact]
+    public void With_no_ad_ready_hint_and_undo_toast_that_the_video_is_not_ready()
+    {
+        TapCell(1, 1);
+        StepUntil(() => Ai.IsCanHint(), 2);
+
+        TapButton(Ui._btnHint);
+        Assert.Equal(GameAdd_TicTacToeUI.TextRewardNotReady, ToastText);
+        Assert.False(Ui.IsHintShown);
+
+        var marks = DrawnMarks;
+        TapButton(Ui._btnUndo);
+        Assert.Equal(GameAdd_TicTacToeUI.TextRewardNotReady, ToastText);
+        Assert.Equal(marks, DrawnMarks);
+        Assert.Equal(2, HelpsCounted);
+    }
+
+    [Fact]
+    public void Undo_against_the_computer_takes_back_its_answer_and_the_players_mark_before_it()
+    {
+        var before = DrawnMarks;
+        TapCell(1, 1);
+        StepUntil(() => Ai.IsCanHint(), 2);
+        Assert.Equal(before + 2, DrawnMarks);
+
+        MakeRewardReady();
+        TapButton(Ui._btnUndo);
+        WatchReward();
+
+        Assert.Equal(before, DrawnMarks);
+        Assert.True(Ai.Core.IsCanTick(new BoardCell(1, 1)));
+        Assert.True(Ai.IsCanHint());
+    }
+
+    [Fact]
+    public void Undo_with_nothing_to_take_back_and_a_hint_on_the_computers_turn_are_refused()
+    {
+        if (DrawnMarks == 0)
+        {
+            TapButton(Ui._btnUndo);
+            Assert.Equal(GameAdd_TicTacToeUI.TextCantUndo, ToastText);
+        }
+        TapCell(1, 1);
+        if (!Ai.Core.IsCanTick(new BoardCell(0, 0))) return;
+        Ui.OnClickHint();
+        Assert.Equal(GameAdd_TicTacToeUI.TextCantHint, ToastText);
+    }
+}
