@@ -20,7 +20,7 @@ public static class PieceFigures
         _ => [Body(s, 0.58f, 0.38f), KingHead(s), KingCross(s), Collar(s, 0.60f, 0.40f), Foot(s)],
     };
 
-    /// <summary>The eye of the knight, cut in the outline colour.</summary>
+    /// <summary>The small cut details: the knight's eye and the bishop's slit.</summary>
     public static Shape? Detail(PieceKind kind, float s) => kind switch
     {
         PieceKind.Knight => Shape.Circle(P(s, 0.43f, 0.31f), 0.032f * s),

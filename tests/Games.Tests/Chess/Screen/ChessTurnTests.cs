@@ -29,6 +29,43 @@ public sealed class ChessTurnTests : ChessScreenFixture
     }
 
     [Fact]
+    public void Replay_as_black_starts_with_the_computers_opening_and_then_hands_the_turn_to_the_human()
+    {
+        StartAgainstComputer(EnumColor.Colorblack);
+        TapMove("e2", "e4");
+        Host.Advance(2);
+        Bus.Notify(GameEventsConfig.OnReplayMiniGame);
+        Host.Advance(3);
+        Assert.Equal(1, Board.board.ply);
+        Assert.Equal(EnumTurn.WhiteTurn, Manager.enumTurnPresent);
+        TapSquare("d2");
+        Assert.Same(Square("d2"), Manager.pieceMover);
+    }
+
+    [Fact]
+    public void A_second_game_as_black_started_without_picking_the_colour_again_still_hands_the_turn_to_the_human()
+    {
+        StartAgainstComputer(EnumColor.Colorblack);
+        Click(Manager.BtnBack);
+        Click(Manager.ButonPlayAi);
+        Click(Manager.ButonStart);
+        Host.Advance(3);
+        Assert.Equal(1, Board.board.ply);
+        Assert.Equal(EnumTurn.WhiteTurn, Manager.enumTurnPresent);
+    }
+
+    [Fact]
+    public void Leaving_a_hard_game_as_black_while_its_opening_plays_at_the_easy_depth_keeps_the_hard_depth()
+    {
+        StartAgainstComputer(EnumColor.Colorblack, DifficultyLevels.HardDepth);
+        Assert.Equal(DifficultyLevels.EasyDepth, Manager.Deep);
+        Click(Manager.BtnBack);
+        Assert.Equal(DifficultyLevels.HardDepth, Manager.Deep);
+        Host.Advance(6);
+        Assert.Equal(DifficultyLevels.HardDepth, Manager.Deep);
+    }
+
+    [Fact]
     public void Two_players_take_turns_with_blacks_pieces_upside_down_and_staying_so_when_they_move()
     {
         StartTwoPlayers();
