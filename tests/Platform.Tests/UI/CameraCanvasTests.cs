@@ -27,6 +27,30 @@ public sealed class CameraCanvasTests : UiFixture
         Assert.Equal(RectF.FromCenter(new Vector2(screen.X, ScreenHeight - screen.Y), new Vector2(96, 96)), drawn.Bounds);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALocalPointMapsToTheScreenPointThatHitsIt(bool throughCamera)
+    {
+        var camera = Camera.Create(orthographicSize: 5);
+        camera.Transform.Position = new Vector3(-2, 1, -10);
+        var canvas = CreateCanvas();
+        if (throughCamera)
+        {
+            canvas.RenderMode = CanvasRenderMode.ScreenSpaceCamera;
+            canvas.WorldCamera = camera;
+        }
+        var image = CreateImage("Target", canvas.Transform, new Vector2(300, -500), new Vector2(120, 60));
+        Host.Step();
+
+        var center = image.RectTransform.LocalToScreenPoint(image.RectTransform.Rect.Center);
+        Assert.True(image.RectTransform.ContainsScreenPoint(center));
+        Assert.True(image.RectTransform.ScreenPointToLocal(center, out var back));
+        Assert.Equal(image.RectTransform.Rect.Center.X, back.X, 3);
+        Assert.Equal(image.RectTransform.Rect.Center.Y, back.Y, 3);
+        Assert.Equal(["Target"], EventSystem.RaycastAll(center).Select(h => h.Target.Name));
+    }
+
     [Fact]
     public void WithoutACameraItDrawsAsAnOverlayAndOverlaysDrawOverCameraCanvases()
     {

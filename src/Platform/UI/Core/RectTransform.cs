@@ -109,9 +109,7 @@ public sealed class RectTransform : Component
     /// </summary>
     public bool ScreenPointToLocal(Vector2 screenPoint, out Vector2 localPoint)
     {
-        var canvas = GetComponentInParent<Canvas>();
-        var toScreen = Transform.LocalToWorld * (canvas is null ? Matrix3x2.Identity : CanvasPlacement.WorldToScreen(canvas));
-        if (!Matrix3x2.Invert(toScreen, out var inverse))
+        if (!Matrix3x2.Invert(LocalToScreen(), out var inverse))
         {
             localPoint = Vector2.Zero;
             return false;
@@ -121,6 +119,15 @@ public sealed class RectTransform : Component
     }
 
     public bool ContainsScreenPoint(Vector2 screenPoint) => ScreenPointToLocal(screenPoint, out var local) && Rect.Contains(local);
+
+    /// <summary>A point of this rectangle's local space as a screen point (y up), through its canvas's camera when it has one.</summary>
+    public Vector2 LocalToScreenPoint(Vector2 localPoint) => Vector2.Transform(localPoint, LocalToScreen());
+
+    private Matrix3x2 LocalToScreen()
+    {
+        var canvas = GetComponentInParent<Canvas>();
+        return Transform.LocalToWorld * (canvas is null ? Matrix3x2.Identity : CanvasPlacement.WorldToScreen(canvas));
+    }
 
     /// <summary>The parent's rectangle, or none when the parent is no UI object.</summary>
     public RectTransform? ParentRect => Transform.Parent?.SceneObject.GetComponent<RectTransform>();
