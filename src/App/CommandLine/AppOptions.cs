@@ -4,6 +4,7 @@ namespace App.CommandLine;
 public sealed record AppOptions
 {
     public const int DefaultScreenshotFrames = 60;
+    public const int DefaultMonkeyEvents = 300;
 
     public string? StartScene { get; init; }
     public bool Smoke { get; init; }
@@ -12,6 +13,11 @@ public sealed record AppOptions
     /// <summary>No window: the null backend and a stepped clock.</summary>
     public bool Headless { get; init; }
     public bool ShowHelp { get; init; }
+    /// <summary>The seed of a monkey run, or null when none was asked for.</summary>
+    public int? MonkeySeed { get; init; }
+    public int MonkeyEvents { get; init; } = DefaultMonkeyEvents;
+    /// <summary>A monkey run in the real window instead of headless.</summary>
+    public bool Window { get; init; }
 
     public const string Usage = """
         Usage: App [options]
@@ -20,6 +26,9 @@ public sealed record AppOptions
           --screenshot FILE   write a PNG of the screen to FILE after --frames frames, then exit
           --frames N          frames before the screenshot (default 60)
           --headless          run without a window (for --smoke in tests)
+          --monkey SEED       drive every scene (or --scene) with random input from SEED; exit non-zero on any failure
+          --events N          monkey events per scene (default 300)
+          --window            run the monkey in the real window (headless by default)
           --help              show this text
         Keys: F11 toggles full screen, Escape is the back button.
         Second player: W, A, S, D move a second finger; hold Space to touch with it.
@@ -30,6 +39,7 @@ public sealed record AppOptions
     {
         var options = new AppOptions();
         var framesGiven = false;
+        var eventsGiven = false;
         for (var i = 0; i < args.Count; i++)
         {
             var arg = args[i];
@@ -58,6 +68,18 @@ public sealed record AppOptions
                     options = options with { Frames = frames };
                     framesGiven = true;
                     break;
+                case "--monkey":
+                    if (!int.TryParse(Value(), out var seed)) return (null, "--monkey needs a whole-number seed");
+                    options = options with { MonkeySeed = seed };
+                    break;
+                case "--events":
+                    if (!int.TryParse(Value(), out var events) || events < 1) return (null, "--events needs a whole number of at least 1");
+                    options = options with { MonkeyEvents = events };
+                    eventsGiven = true;
+                    break;
+                case "--window":
+                    options = options with { Window = true };
+                    break;
                 default:
                     return (null, $"unknown option '{arg}'");
             }
@@ -65,6 +87,19 @@ public sealed record AppOptions
         if (options.Smoke && options.ScreenshotPath is not null) return (null, "--smoke and --screenshot cannot be combined");
         if (framesGiven && options.ScreenshotPath is null) return (null, "--frames only applies to --screenshot");
         if (options.Headless && options.ScreenshotPath is not null) return (null, "--screenshot needs a window; drop --headless");
-        return (options, null);
+        return MonkeyRules(options, eventsGiven);
+    }
+
+    private static (AppOptions? Options, string? Error) MonkeyRules(AppOptions options, bool eventsGiven)
+    {
+        if (options.MonkeySeed is null)
+        {
+            if (eventsGiven) return (null, "--events only applies to --monkey");
+            if (options.Window) return (null, "--window only applies to --monkey");
+            return (options, null);
+        }
+        if (options.Smoke || options.ScreenshotPath is not null) return (null, "--monkey cannot be combined with --smoke or --screenshot");
+        if (options.Window && options.Headless) return (null, "--window and --headless cannot be combined");
+        return (options with { Headless = !options.Window }, null);
     }
 }

@@ -1,4 +1,5 @@
 using App.CommandLine;
+using App.Monkey;
 using App.Scenes;
 using Platform;
 using Platform.Raylib;
@@ -17,6 +18,11 @@ public static class AppRunner
 
     public static int Run(AppOptions options, TextWriter output, TextWriter errors)
     {
+        if (options is { MonkeySeed: not null, Headless: false } && !DisplayCheck.HasDisplay())
+        {
+            errors.WriteLine($"{DisplayCheck.NoDisplayMessage} The monkey runs headless.");
+            options = options with { Headless = true };
+        }
         if (!options.Headless && !DisplayCheck.HasDisplay())
         {
             errors.WriteLine(DisplayCheck.NoDisplayMessage);
@@ -29,12 +35,9 @@ public static class AppRunner
             errors.WriteLine($"unknown scene '{start}'; scenes: {string.Join(", ", scenes.All.Select(s => s.Name))}");
             return BadUsage;
         }
-        using var host = new Host(backend, scenes) { ClearColor = AppInfo.Background };
-        host.AddWorldDrawing();
-        host.AddUi();
-        host.AddPhysics();
         using var audio = options.Headless ? new NullAudioDevice() : RaylibAudioDevice.OpenOrSilent();
-        host.AddAudio(audio);
+        if (options.MonkeySeed is { } seed) return Monkey(options, seed, backend, audio, output);
+        using var host = AppHost.Create(backend, scenes, audio);
         try
         {
             return options switch
@@ -53,6 +56,12 @@ public static class AppRunner
 
     private static IBackend OpenBackend(AppOptions options) =>
         options.Headless ? new NullBackend() : new RaylibBackend(new RaylibWindowOptions { Title = AppInfo.Name });
+
+    private static int Monkey(AppOptions options, int seed, IBackend display, IAudioDevice audio, TextWriter output)
+    {
+        var settings = new MonkeySettings(seed, options.MonkeyEvents) { Scene = options.StartScene };
+        return MonkeyRun.Run(settings, display, audio, output).Failures == 0 ? Ok : Failed;
+    }
 
     private static int Interactive(Host host, AppOptions options)
     {
