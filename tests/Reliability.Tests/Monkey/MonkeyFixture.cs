@@ -1,0 +1,19 @@
+using App.Monkey;
+using Platform;
+
+namespace Reliability.Tests;
+
+/// <summary>Runs the monkey in this process on the null backend and keeps what it printed.</summary>
+public abstract class MonkeyFixture
+{
+    protected StringWriter Output { get; } = new();
+
+    protected MonkeyReport Run(MonkeySettings settings, IBackend? display = null)
+    {
+        using var backend = display ?? new NullBackend();
+        using var audio = new NullAudioDevice();
+        // A hang fails the test run loudly instead of blocking it forever.
+        var withHangLimit = settings with { HangExit = TimeSpan.FromSeconds(60) };
+        return MonkeyRun.Run(withHangLimit, backend, audio, Output);
+    }
+}

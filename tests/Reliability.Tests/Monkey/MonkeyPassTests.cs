@@ -1,0 +1,40 @@
+using App.Monkey;
+using App.Scenes;
+
+namespace Reliability.Tests;
+
+/// <summary>Every registered scene under the monkey: a short pass in every run, a long one in the long-running category.</summary>
+public sealed class MonkeyPassTests : MonkeyFixture
+{
+    public const int ShortEvents = 300;
+    public const int LongEvents = 20_000;
+
+    public static TheoryData<string> SceneNames => new(SceneCatalog.Build().All.OrderBy(s => s.BuildIndex).Select(s => s.Name));
+
+    [Theory]
+    [MemberData(nameof(SceneNames))]
+    public void AShortPassOverTheSceneFindsNoFault(string scene) => AssertPasses(new MonkeySettings(20261226, ShortEvents) { Scene = scene });
+
+    [Theory]
+    [MemberData(nameof(SceneNames))]
+    [Trait("Category", "LongRunning")]
+    public void ALongPassOverTheSceneFindsNoFault(string scene) => AssertPasses(new MonkeySettings(1414, LongEvents) { Scene = scene });
+
+    [Fact]
+    public void TheSameSeedPlaysTheSameEventsAndAnotherSeedOthers()
+    {
+        List<string> LastEvents(int seed) => [.. Run(new MonkeySettings(seed, 120) { Scene = StartScene.Name }).Visits.Single().LastEvents];
+
+        var first = LastEvents(5);
+        Assert.Equal(first, LastEvents(5));
+        Assert.NotEqual(first, LastEvents(6));
+    }
+
+    private void AssertPasses(MonkeySettings settings)
+    {
+        var report = Run(settings);
+        Assert.True(report.Failures == 0, Output.ToString());
+        Assert.Equal(settings.EventsPerScene, report.Events);
+        Assert.EndsWith($"monkey: {settings.EventsPerScene} events, 1 scenes, 0 failures", Output.ToString().TrimEnd());
+    }
+}
