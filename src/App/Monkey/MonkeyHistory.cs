@@ -1,6 +1,9 @@
 namespace App.Monkey;
 
-/// <summary>The last events played, numbered from 1; read by the hang watch from its own thread.</summary>
+/// <summary>
+/// The last events played, numbered from 1, with the steps taken to enter the scene between them unnumbered (their
+/// count depends on when the simulated ads come). Read by the hang watch from its own thread.
+/// </summary>
 public sealed class MonkeyHistory
 {
     public const int Kept = 20;
@@ -16,14 +19,24 @@ public sealed class MonkeyHistory
         }
     }
 
-    public void Add(string line)
+    public void Add(MonkeyEvent played)
     {
         lock (last)
         {
             count++;
-            last.Enqueue($"#{count} {line}");
-            if (last.Count > Kept) last.Dequeue();
+            Keep($"#{count} {played}");
         }
+    }
+
+    public void Note(string line)
+    {
+        lock (last) Keep(line);
+    }
+
+    private void Keep(string line)
+    {
+        last.Enqueue(line);
+        if (last.Count > Kept) last.Dequeue();
     }
 
     public IReadOnlyList<string> Last

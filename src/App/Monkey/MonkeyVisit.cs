@@ -55,7 +55,7 @@ public sealed class MonkeyVisit
                     while (played < settings.EventsPerScene && !hands.Stopped)
                     {
                         var next = source.Next(backend.Feed.ScreenSize, MonkeyTargets.Find());
-                        History.Add(next.ToString());
+                        History.Add(next);
                         played++;
                         next.Play(hands);
                         CheckPrefs(sandbox);
@@ -102,19 +102,18 @@ public sealed class MonkeyVisit
     /// <summary>The menu's launch road: its button for the game is pressed where it is, or clicked when scrolled out of sight.</summary>
     private void Launch(MonkeyHands hands, ConfigMiniGameRecord record)
     {
-        var button = SceneObject.FindAllActive<Button>()
-            .FirstOrDefault(b => b.IsInteractable() && b.GetComponentsInChildren<Text>().Any(t => t.Value == record.Title))
+        var button = SceneObject.FindAllActive<MiniGameButton>().FirstOrDefault(b => b.SceneName == record.SceneName)?._btnMiniGame
             ?? throw new MonkeyFailure($"the menu shows no button for {record.Title}");
         var rect = button.RectTransform;
         var centre = rect.LocalToScreenPoint(rect.Rect.Center);
         if (rect.ContainsScreenPoint(centre) && centre.X >= 0 && centre.Y >= 0 && centre.X <= Screen.Width && centre.Y <= Screen.Height)
         {
             var tap = new TapEvent(Screen.ToRendererPoint(centre), button.SceneObject.Name);
-            History.Add($"launch: {tap}");
+            History.Note($"launch: {tap}");
             tap.Play(hands);
             return;
         }
-        History.Add($"launch: click {button.SceneObject.Name} (scrolled out of sight)");
+        History.Note($"launch: click {button.SceneObject.Name} (scrolled out of sight)");
         button.OnClick.Invoke();
     }
 
@@ -127,7 +126,7 @@ public sealed class MonkeyVisit
             if (MonkeyTargets.ServicePanelTargets() is [var panelButton, ..])
             {
                 var tap = new TapEvent(panelButton.Point, panelButton.Name);
-                History.Add($"entering: {tap}");
+                History.Note($"entering: {tap}");
                 tap.Play(hands);
             }
             else hands.Step();

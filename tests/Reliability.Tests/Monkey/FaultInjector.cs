@@ -1,3 +1,4 @@
+using App.Monkey;
 using DesignPattern;
 using Platform;
 
@@ -5,16 +6,14 @@ namespace Reliability.Tests;
 
 public enum Fault { LoggedError, SubscriberThrows, BrokenPrefsFile, SlowFrame }
 
-/// <summary>A scene component that commits one fault a few frames after its scene starts.</summary>
+/// <summary>A scene component that commits one fault as its scene starts, before any event can leave the scene.</summary>
 public sealed class FaultInjector : Component
 {
     public const string SceneName = "Faulty";
     public const int BuildIndex = 90;
-    public const int FramesBeforeFault = 20;
     public const string Topic = "fault-topic";
 
     public Fault fault;
-    private int frames;
 
     public static void Build(Fault fault)
     {
@@ -22,9 +21,8 @@ public sealed class FaultInjector : Component
         new SceneObject(nameof(FaultInjector)).AddComponent<FaultInjector>().fault = fault;
     }
 
-    protected override void Update()
+    protected override void Start()
     {
-        if (++frames != FramesBeforeFault) return;
         switch (fault)
         {
             case Fault.LoggedError:
@@ -38,7 +36,7 @@ public sealed class FaultInjector : Component
                 File.WriteAllText(DataFolder.PreferencesFile, "{\"level\":{\"int\":3");
                 break;
             case Fault.SlowFrame:
-                Thread.Sleep(300);
+                Thread.Sleep(MonkeySettings.DefaultSlowFrame + TimeSpan.FromMilliseconds(100));
                 break;
         }
     }

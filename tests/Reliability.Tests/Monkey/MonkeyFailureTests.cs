@@ -14,20 +14,19 @@ public sealed class MonkeyFailureTests : MonkeyFixture
     [InlineData(Fault.LoggedError, "the log recorded 1 error(s)")]
     [InlineData(Fault.SubscriberThrows, "the injected subscriber fault")]
     [InlineData(Fault.BrokenPrefsFile, "is not valid JSON")]
-    [InlineData(Fault.SlowFrame, "(a hang)")]
+    [InlineData(Fault.SlowFrame, "s (a hang)")]
     public void AFaultFailsTheVisitWithItsSeedSceneAndLastEvents(Fault fault, string expected)
     {
         var settings = new MonkeySettings(Seed, 200)
         {
             Scene = FaultInjector.SceneName,
             Scenes = () => SceneCatalog.Build().Add(FaultInjector.SceneName, FaultInjector.BuildIndex, _ => FaultInjector.Build(fault)),
-            SlowFrame = TimeSpan.FromMilliseconds(250),
         };
 
         var report = Run(settings);
 
-        Assert.Equal(1, report.Failures);
         var text = Output.ToString();
+        Assert.True(report.Failures == 1, text);
         Assert.Contains($"monkey: FAILED in scene {FaultInjector.SceneName} at event ", text);
         Assert.Contains($"(seed {Seed})", text);
         Assert.Contains($"replay: {settings.ReplayCommand(FaultInjector.SceneName)}", text);
@@ -41,7 +40,7 @@ public sealed class MonkeyFailureTests : MonkeyFixture
     {
         var report = Run(new MonkeySettings(Seed, 50) { Scene = StartScene.Name }, new FailingDisplay(framesBeforeFailure: 400));
 
-        Assert.Equal(1, report.Failures);
+        Assert.True(report.Failures == 1, Output.ToString());
         Assert.Contains("IOException escaped a frame: the display went away", Output.ToString());
     }
 
