@@ -60,6 +60,9 @@ public static class DialogShowcase
         var registry = new ConfigMiniGame();
         if (Resources.LoadText(ConfigMgr.RegistryName) is { } table) registry.ImportData(table);
         view.BuildGrid(registry.GetAllRecord());
+        // Every game is shown for the picture, but only those with a scene launch: the real menu offers no other.
+        foreach (var button in view.GameButtons)
+            if (World.Current.SceneTable.Find(button.SceneName) is null) button._btnMiniGame?.OnClick.RemoveAllListeners();
         view.OnShow(null);
     }
 
