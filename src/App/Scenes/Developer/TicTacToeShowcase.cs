@@ -27,7 +27,7 @@ public static class TicTacToeShowcase
     private static void Build(SceneBuilder scene, Func<IEnumerator> script)
     {
         Prefs.Use(new PreferencesStore(PrefsFile));
-        Prefs.SetInt(CampaignProgress.Key, 4);
+        Prefs.SetInt(CampaignProgress.Key, 9);
         Rand.Seed(7);
         new SceneObject(nameof(Observer)).AddComponent<Observer>();
         new SceneObject(nameof(DataAPIController)).AddComponent<DataAPIController>().OnInit(null);

@@ -90,6 +90,17 @@ public sealed class GameAdd_TicTacToe_LevelMode : Component
         for (var i = 0; i < children.Count; i++)
             if (children[i].GetComponent<RectTransform>() is { } rect) rect.AnchoredPosition = ItemPosition(i);
         content.SizeDelta = content.SizeDelta with { Y = children.Count * ItemStep };
+        ScrollToLevel(CampaignProgress.Saved());
+    }
+
+    /// <summary>Brings the level being played to the middle of the view, so a long campaign opens where the player is.</summary>
+    private void ScrollToLevel(int level)
+    {
+        if (!_parentItem.Alive() || _parentItem.ParentRect is not { } view) return;
+        var index = Math.Clamp(level, 1, _parentItem.Transform.ChildCount) - 1;
+        var hidden = MathF.Max(0, _parentItem.SizeDelta.Y - view.Size.Y);
+        var down = Math.Clamp(ItemPosition(index).Y - view.Size.Y / 2, 0, hidden);
+        _parentItem.AnchoredPosition = _parentItem.AnchoredPosition with { Y = -down };
     }
 
     public GameAdd_TicTacToe_ItemLevel? ItemAt(int childIndex) =>

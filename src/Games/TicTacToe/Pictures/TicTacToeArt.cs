@@ -22,7 +22,7 @@ public static class TicTacToeArt
     private static readonly Lazy<Sprite> hint = new(() => Glow("ttt hint"));
     private static readonly Lazy<Sprite> dot = new(() => ShapeSprites.Circle("ttt dot", 48));
     private static readonly Lazy<Sprite> clock = new(() => Clock("ttt clock"));
-    private static readonly Lazy<Sprite> gridIcon = new(() => MiniBoard("ttt grid icon", 3, Size, Color.White, Color.Clear));
+    private static readonly Lazy<Sprite> gridIcon = new(() => MiniBoard("ttt grid icon", 3, Size, Color.Clear, Color.White));
     private static readonly Lazy<Sprite> star = new(() => ShapeSprites.Star("ttt star", Size));
     private static readonly Lazy<Sprite> bgLock = new(() => Disc("ttt level locked", Palette.SurfaceSunk));
     private static readonly Lazy<Sprite> bgNormal = new(() => Disc("ttt level open", Palette.Surface));
@@ -126,7 +126,7 @@ public static class TicTacToeArt
             var both = column.Union(row);
             lines = lines is null ? both : lines.Union(both);
         }
-        if (lines is not null) p.Fill(lines, line.A > 0 ? line : Color.White);
+        if (lines is not null) p.Fill(lines, line);
         return p.ToSprite(name);
     }
 }

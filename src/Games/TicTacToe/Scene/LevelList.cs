@@ -58,12 +58,12 @@ internal static class LevelList
         var item = node.SceneObject.AddComponent<GameAdd_TicTacToe_ItemLevel>();
         item._imgBg = bg;
         item._btnAction = button;
-        item._txtTitle = Label("Title", node.Transform, "1", FontSizes.Heading, Palette.Ink, new Vector2(ItemSize));
-        item._imgLock = Picture("Lock", node.Transform, TicTacToeArt.Lock, Palette.InkSoft, new Vector2(84));
+        item._txtTitle = Label("Title", node.Transform, "1", FontSizes.Heading, Palette.Ink, new Vector2(ItemSize, 90), new Vector2(0, 14));
+        item._imgLock = Picture("Lock", node.Transform, TicTacToeArt.Lock, Palette.InkSoft, new Vector2(76), new Vector2(0, 14));
         var badge = Ui.Panel(node.Transform, "TypeBadge", Palette.Accent, 30);
         Ui.Place(badge.Rect, new Vector2(1, 1), new Vector2(60), new Vector2(-14, -14));
         item._imgTypePlay = Picture("Type", badge.Face.Transform, TicTacToeArt.TypeNormal, Palette.OnAccent, new Vector2(38));
-        item._txtTypePlay = Label("Board", node.Transform, "3x3", FontSizes.Caption, Palette.InkSoft, new Vector2(ItemSize, 44), new Vector2(0, -ItemSize / 2 - 16));
+        item._txtTypePlay = Label("Board", node.Transform, "3x3", 28, Palette.InkSoft, new Vector2(ItemSize, 40), new Vector2(0, -46));
         return item;
     }
 }

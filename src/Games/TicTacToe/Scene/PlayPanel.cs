@@ -30,8 +30,13 @@ internal static class PlayPanel
         BuildRunRow(screen, root);
         BuildCountdown(screen, root);
         BuildBoard(screen, root);
-        screen._btnUndo = Pill(root, "BtnUndo", "Undo", Palette.AccentDeep, new Vector2(380, 140), new Vector2(-220, 230), Bottom);
-        screen._btnHint = Pill(root, "BtnHint", "Hint", Palette.Positive, new Vector2(380, 140), new Vector2(220, 230), Bottom);
+        // A row, so the undo button moves to the middle when the hint button is hidden.
+        var helps = Rect("Helps", root, Bottom, new Vector2(900, 160), new Vector2(0, 230));
+        var row = helps.SceneObject.AddComponent<HorizontalLayoutGroup>();
+        row.Spacing = 60;
+        row.ChildAlignment = TextAnchor.MiddleCenter;
+        screen._btnUndo = Pill(helps.Transform, "BtnUndo", "Undo", Palette.AccentDeep, new Vector2(380, 140), Vector2.Zero);
+        screen._btnHint = Pill(helps.Transform, "BtnHint", "Hint", Palette.Positive, new Vector2(380, 140), Vector2.Zero);
         AdTag(screen._btnUndo);
         AdTag(screen._btnHint);
     }

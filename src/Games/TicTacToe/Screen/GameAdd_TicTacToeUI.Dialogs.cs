@@ -16,8 +16,8 @@ public sealed partial class GameAdd_TicTacToeUI
             endState = state,
         }, null);
 
-    /// <summary>The shell has no difficulty dialog yet: the game starts at the difficulty chosen last.</summary>
-    private static void ShowDifficulty(Action onSelected) => onSelected();
+    private static void ShowDifficulty(Action onSelected) =>
+        DialogManager.Instance.ShowDialog(DialogIndex.DialogDifficulty, new DialogDifficultyParam { callBackWhenSelectDone = onSelected }, null);
 
     private static void ShowSetting(Action onClosed) =>
         DialogManager.Instance.ShowDialog(DialogIndex.DialogSetting, new DialogSettingParam { isMenu = false, callback = onClosed }, null);

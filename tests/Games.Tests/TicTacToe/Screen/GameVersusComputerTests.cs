@@ -8,7 +8,6 @@ public sealed class GameVersusComputerTests : TicTacToeSceneFixture
 {
     public GameVersusComputerTests()
     {
-        GameSettingMgr._Difficulty = Difficulty.Hard;
         LaunchGame();
     }
 
@@ -41,8 +40,9 @@ public sealed class GameVersusComputerTests : TicTacToeSceneFixture
     [Fact]
     public void A_game_against_the_computer_runs_from_the_start_button_to_the_end_dialog_and_home()
     {
-        StartFromStartPanel(Ui._btnAI);
+        StartVersusComputer(Difficulty.Hard);
         Assert.Equal(TypePlay.AI, Ui._curentTypePlay);
+        Assert.Equal(3, GlobalVariable.maxDepth);
         Assert.True(Controller.IsGameStart);
         Assert.Equal(["BoardType", "Line_3", "PlayType", "AI"], Assert.Single(Events.Named(GameAdd_TicTacToeUI.EventFree)));
 
@@ -63,7 +63,7 @@ public sealed class GameVersusComputerTests : TicTacToeSceneFixture
     [Fact]
     public void The_computer_answers_no_sooner_than_a_quarter_second_after_the_players_mark()
     {
-        StartFromStartPanel(Ui._btnAI);
+        StartVersusComputer(Difficulty.Hard);
         StepUntil(() => Ai.IsCanHint(), 1);
         var marks = Ui.BoardCells.Count;
         var cell = FirstFree(Ai.Core);
@@ -79,7 +79,7 @@ public sealed class GameVersusComputerTests : TicTacToeSceneFixture
     [Fact]
     public void A_tap_on_a_taken_cell_or_off_the_board_places_nothing()
     {
-        StartFromStartPanel(Ui._btnAI);
+        StartVersusComputer(Difficulty.Hard);
         StepUntil(() => Ai.IsCanHint(), 1);
         var taken = Ai.Core;
         var cell = FirstFree(taken);

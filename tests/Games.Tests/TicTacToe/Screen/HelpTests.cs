@@ -9,9 +9,8 @@ public sealed class HelpTests : TicTacToeSceneFixture
 {
     public HelpTests()
     {
-        GameSettingMgr._Difficulty = Difficulty.Easy;
         LaunchGame();
-        StartFromStartPanel(Ui._btnAI);
+        StartVersusComputer(Difficulty.Easy);
         StepUntil(() => Ai.IsCanHint(), 2);
     }
 

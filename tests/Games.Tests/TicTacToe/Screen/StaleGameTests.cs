@@ -79,8 +79,7 @@ public sealed class StaleGameTests : TicTacToeSceneFixture
     [Fact]
     public void Back_ends_the_game_so_the_computer_never_answers_on_the_hidden_board()
     {
-        GameSettingMgr._Difficulty = Difficulty.Hard;
-        StartFromStartPanel(Ui._btnAI);
+        StartVersusComputer(Difficulty.Hard);
         var ai = Assert.IsType<GameAdd_TicTacToeAI>(Input);
         StepUntil(() => ai.IsCanHint(), 2);
         var free = Enumerable.Range(0, 9).Select(i => new BoardCell(i % 3, i / 3)).First(ai.Core.IsCanTick);

@@ -126,6 +126,17 @@ public abstract class TicTacToeSceneFixture : IDisposable
         StepUntil(() => Ui._canvasPlay!.Interactable, 2);
     }
 
+    /// <summary>The computer button, then Select in the difficulty dialog at <paramref name="difficulty"/>; waits until the board takes input.</summary>
+    protected void StartVersusComputer(Difficulty difficulty)
+    {
+        GameSettingMgr._Difficulty = difficulty;
+        TapButton(Ui._btnAI);
+        StepUntil(() => CurrentDialog == nameof(DialogIndex.DialogDifficulty), 1);
+        Host.Advance(0.5);
+        TapButton(Assert.IsType<DialogDifficulty>(Dialogs.CurrentDialog)._btn_SelectDifficulty);
+        StepUntil(() => Controller.IsGameStart && Ui._canvasPlay!.Interactable, 3);
+    }
+
     protected static GameAdd_TicTacToe_LevelMode LevelList => SceneObject.FindFirstActive<GameAdd_TicTacToe_LevelMode>()!;
 
     protected static DialogEnd EndDialog => Assert.IsType<DialogEnd>(Dialogs.CurrentDialog);
