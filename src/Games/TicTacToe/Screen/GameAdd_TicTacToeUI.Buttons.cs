@@ -105,7 +105,10 @@ public sealed partial class GameAdd_TicTacToeUI
         }
         CountHelp();
         AdMgr.Instance.OnRewardView(
-            () => input.OnHint(OnShowHint),
+            () =>
+            {
+                if (this.Alive()) input.OnHint(OnShowHint);
+            },
             () => Toast(TextRewardNotReady, 0, true));
     }
 
@@ -125,7 +128,7 @@ public sealed partial class GameAdd_TicTacToeUI
                 () =>
                 {
                     // The ad may close after the game changed: only a live game that still can takes back.
-                    if (GameAdd_TicTacToe.Instance.InputType == input && input.IsCanUndo()) input.OnUndo(OnTakeBackMarks);
+                    if (this.Alive() && GameAdd_TicTacToe.Instance.InputType == input && input.IsCanUndo()) input.OnUndo(OnTakeBackMarks);
                 },
                 () => Toast(TextRewardNotReady, 0, true));
         }

@@ -136,6 +136,11 @@ public sealed partial class GameAdd_TicTacToeUI : Component
         }
         SlideIn(_rectBtnAI, ScreenRight);
         SlideIn(_rectBtnDual, ScreenLeft);
+        if (_rectBtnBack is null) return;
+        // From the mirror of its place (above the top edge for a button hung from it) back to where it was.
+        var y = _rectBtnBack.AnchoredPosition.Y;
+        _rectBtnBack.AnchoredPosition = _rectBtnBack.AnchoredPosition with { Y = -y };
+        _rectBtnBack.TweenAnchorPositionY(y, _timeAnimStart);
     }
 
     public void OnHide()

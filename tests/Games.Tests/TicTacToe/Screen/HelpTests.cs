@@ -77,4 +77,45 @@ public sealed class HelpTests : TicTacToeSceneFixture
         Ui.OnClickHint();
         Assert.Equal(GameAdd_TicTacToeUI.TextCantHint, ToastText);
     }
+
+    [Fact]
+    public void Undo_right_after_the_computers_opening_move_takes_back_that_mark_alone()
+    {
+        for (var tries = 0; !Ai.isFirst; tries++)
+        {
+            Assert.True(tries < 30, "the computer never moved first");
+            TapButton(Ui._btnBack);
+            Host.Advance(0.3);
+            StartVersusComputer(Difficulty.Easy);
+        }
+        StepUntil(() => Ai.IsCanHint(), 2);
+        Assert.Equal(1, DrawnMarks);
+
+        MakeRewardReady();
+        TapButton(Ui._btnUndo);
+        WatchReward();
+
+        Assert.Equal(0, DrawnMarks);
+        Assert.False(Ai.IsCanUndo());
+        Assert.True(Ai.IsCanHint());
+    }
+
+    [Fact]
+    public void Replay_in_the_settings_dialog_restarts_the_game_being_played()
+    {
+        TapCell(1, 1);
+        StepUntil(() => Ai.IsCanHint(), 2);
+        var before = Input;
+
+        TapButton(Ui._btnSetting);
+        StepUntil(() => CurrentDialog == nameof(DialogIndex.DialogSetting), 1);
+        Assert.False(Ui._canvasPlay!.Interactable);
+        Host.Advance(0.5);
+        TapButton(Assert.IsType<DialogSetting>(Dialogs.CurrentDialog)._btn_Replay);
+        StepUntil(() => Input != before && Ui._canvasPlay.Interactable, 3);
+
+        Assert.IsType<GameAdd_TicTacToeAI>(Input);
+        Assert.True(DrawnMarks <= 1);
+        Assert.Empty(Host.LoggedErrors);
+    }
 }
