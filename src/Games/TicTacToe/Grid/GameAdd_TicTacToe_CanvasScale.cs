@@ -5,8 +5,8 @@ namespace GameAdd_TicTacToe;
 /// <summary>Picks the canvas's width-or-height match for tall phones and for wider screens.</summary>
 public sealed class GameAdd_TicTacToe_CanvasScale : Component
 {
-    public float _scaleTablet = 1f;
-    public float _scaleTall = 0.5f;
+    public float _scaleTablet;
+    public float _scaleTall;
     public CanvasScaler? _scaler;
 
     /// <summary>Height over width as a whole-number division: 2 or more is a tall phone.</summary>

@@ -10,7 +10,8 @@ internal static class PlayPanel
 {
     public const float BoardSize = 900;
     private const float BoardFrame = 960;
-    private const float BoardY = -60;
+    /// <summary>A little above the middle, so the help buttons below the board stay clear of the banner at the screen's foot.</summary>
+    private const float BoardY = -20;
     private const float LineWidth = 12;
     private const float HintBaseSize = 150;
 
@@ -31,7 +32,7 @@ internal static class PlayPanel
         BuildCountdown(screen, root);
         BuildBoard(screen, root);
         // A row, so the undo button moves to the middle when the hint button is hidden.
-        var helps = Rect("Helps", root, Bottom, new Vector2(900, 160), new Vector2(0, 230));
+        var helps = Rect("Helps", root, Bottom, new Vector2(900, 160), new Vector2(0, 290));
         var row = helps.SceneObject.AddComponent<HorizontalLayoutGroup>();
         row.Spacing = 60;
         row.ChildAlignment = TextAnchor.MiddleCenter;
@@ -59,7 +60,7 @@ internal static class PlayPanel
     private static (Image Icon, Image Line) Badge(Transform root, string name, float x, string caption)
     {
         var badge = Ui.Panel(root, name, Palette.Surface);
-        Ui.Place(badge.Rect, Top, new Vector2(360, 200), new Vector2(x, -330));
+        Ui.Place(badge.Rect, Top, new Vector2(360, 200), new Vector2(x, -300));
         var face = badge.Face.Transform;
         var icon = Picture("Icon", face, TicTacToeArt.MarkX, TicTacToeArt.ColorX, new Vector2(96), new Vector2(-105, 14));
         Label("Name", face, caption, FontSizes.Body, Palette.Ink, new Vector2(210, 70), new Vector2(55, 14));
@@ -70,10 +71,10 @@ internal static class PlayPanel
 
     private static void BuildRunRow(GameAdd_TicTacToeUI screen, Transform root)
     {
-        var bar = Picture("LineTypeMiddle", root, TicTacToeArt.Bar, Palette.SurfaceSunk, new Vector2(150, 16), new Vector2(0, -482), Top);
+        var bar = Picture("LineTypeMiddle", root, TicTacToeArt.Bar, Palette.SurfaceSunk, new Vector2(150, 16), new Vector2(0, -452), Top);
         bar.Type = ImageType.Sliced;
         screen._rectLineTypeMiddle = bar.RectTransform;
-        var row = Rect("CircleType", root, Top, new Vector2(600, 36), new Vector2(0, -482));
+        var row = Rect("CircleType", root, Top, new Vector2(600, 36), new Vector2(0, -452));
         var layout = row.SceneObject.AddComponent<HorizontalLayoutGroup>();
         layout.Spacing = 14;
         layout.ChildAlignment = TextAnchor.MiddleCenter;
@@ -84,7 +85,7 @@ internal static class PlayPanel
     private static void BuildCountdown(GameAdd_TicTacToeUI screen, Transform root)
     {
         var time = Ui.Panel(root, "Time", Palette.Danger, 70);
-        Ui.Place(time.Rect, Top, new Vector2(140), new Vector2(0, -330));
+        Ui.Place(time.Rect, Top, new Vector2(140), new Vector2(0, -300));
         screen._txtTime = Label("Number", time.Face.Transform, "6", FontSizes.Heading, Palette.OnAccent, new Vector2(140));
         screen._objTime = time.Rect.SceneObject;
         screen._objTime.SetActive(false);

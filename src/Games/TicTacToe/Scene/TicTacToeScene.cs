@@ -16,10 +16,12 @@ public static class TicTacToeScene
         var canvas = Ui.Canvas(GameAdd_TicTacToeUI.CanvasName, null, 0);
         var scale = canvas.SceneObject.AddComponent<GameAdd_TicTacToe_CanvasScale>();
         scale._scaler = canvas.GetComponent<CanvasScaler>();
+        // Tall phones fit the width so nothing is cut at the sides; other screens fit the height.
+        scale._scaleTall = 0;
+        scale._scaleTablet = 1;
         Ui.Fill(canvas.Transform, "Background", Palette.Background).RaycastTarget = false;
 
         var screen = canvas.SceneObject.AddComponent<GameAdd_TicTacToeUI>();
-        screen._canvasGame = canvas.RectTransform;
         screen.color_X = TicTacToeArt.ColorX;
         screen.color_O = TicTacToeArt.ColorO;
         screen._sprite_X = TicTacToeArt.MarkX;

@@ -17,7 +17,6 @@ public sealed partial class GameAdd_TicTacToeUI : Component
     private const float HiddenAlpha = 100f / 255f;
     private const float TitleGrowSeconds = 0.15f;
 
-    public RectTransform? _canvasGame;
     public Color color_O = new(1, 0, 0, 1);
     public Color color_X = new(0, 0, 1, 1);
     public LineSparkle? _parLineEnd;
@@ -50,7 +49,6 @@ public sealed partial class GameAdd_TicTacToeUI : Component
     private CanvasGroup? _canvasGroupTypePlay;
     private Text? _txtPlayer_Name_1, _txtPlayer_Name_2;
     private Image? _imgLineDraw;
-    private Vector2 _sizeCanvas;
     private float ScreenLeft, ScreenRight;
     private float _numberSize_RectangleTick, _numberSize_Tick;
     public TypePlay _curentTypePlay;
@@ -103,7 +101,6 @@ public sealed partial class GameAdd_TicTacToeUI : Component
         var buttonWidth = _rectBtnAI?.Size.X ?? 0;
         ScreenLeft = -buttonWidth / 2 - 540;
         ScreenRight = buttonWidth / 2 + 540;
-        _sizeCanvas = FindCanvasSize();
         _boardGame?.OnInit();
         if (Observer.Instance is { } bus)
         {
@@ -111,12 +108,6 @@ public sealed partial class GameAdd_TicTacToeUI : Component
             bus.AddObserver(GameEventsConfig.OnPlayNextLevelMiniGame, OnNextMiniGame);
             subscribed = true;
         }
-    }
-
-    private Vector2 FindCanvasSize()
-    {
-        if (!_canvasGame.Alive()) _canvasGame = SceneObject.Find(CanvasName)?.GetComponent<RectTransform>();
-        return _canvasGame.Alive() ? _canvasGame.Size : Vector2.Zero;
     }
 
     private static void Wire(Button? button, Action action)
@@ -269,7 +260,10 @@ public sealed partial class GameAdd_TicTacToeUI : Component
         else line.Transform.LocalScale = new Vector3(0, 1, 1);
     }
 
-    /// <summary>The cell under a screen point as "x y", or "" when the point misses the board or the board takes no input.</summary>
+    /// <summary>
+    /// The cell under a screen point as "x y", or "" when the point misses the board or the board takes no input.
+    /// The point is mapped through the board's own rectangle, so the board may sit anywhere on any canvas size.
+    /// </summary>
     public string OnGetPosition(Vector3 pointer)
     {
         var p = new Vector2(pointer.X, pointer.Y);
