@@ -14,7 +14,8 @@ namespace App.Scenes.Developer;
 public static class TicTacToeShowcase
 {
     public const int FirstBuildIndex = 910;
-    private static readonly string PrefsFile = Path.Combine(Path.GetTempPath(), "tictactoe-showcase-prefs.json");
+    // One file per process: two runs of the showcase (or a test run beside the app) must not share a save.
+    private static readonly string PrefsFile = Path.Combine(Path.GetTempPath(), $"tictactoe-showcase-prefs-{Environment.ProcessId}.json");
 
     public static SceneTable AddTo(SceneTable table) => table
         .Add("DevTicTacToe3x3", FirstBuildIndex, s => Build(s, VersusComputer))
