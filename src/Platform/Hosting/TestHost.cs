@@ -38,6 +38,26 @@ public sealed class TestHost : IDisposable
     /// <summary>Steps as many 1/60 s frames as make up <paramref name="seconds"/> (at least one).</summary>
     public void Advance(double seconds) => Step(Math.Max(1, (int)Math.Round(seconds / FrameSeconds)));
 
+    /// <summary>
+    /// Steps 1/60 s frames until <paramref name="done"/> holds and gives the frames it took; throws a
+    /// <see cref="TimeoutException"/> when it still does not hold after <paramref name="seconds"/>.
+    /// </summary>
+    public int StepUntil(Func<bool> done, double seconds) =>
+        Stepped(done, seconds * 60, $"not done within {seconds} s");
+
+    /// <summary>As <see cref="StepUntil"/>, with the limit counted in frames.</summary>
+    public int FramesUntil(Func<bool> done, int frameLimit) => Stepped(done, frameLimit, "not done in time");
+
+    private int Stepped(Func<bool> done, double frameLimit, string failure)
+    {
+        for (var frames = 0; ; frames++)
+        {
+            if (done()) return frames;
+            if (frames >= frameLimit) throw new TimeoutException(failure);
+            Step();
+        }
+    }
+
     public void PointerDown(Vector2 screenPoint, int finger = 0) => Backend.PointerDown(screenPoint, finger);
     public void PointerMove(Vector2 screenPoint, int finger = 0) => Backend.PointerMove(screenPoint, finger);
     public void PointerUp(Vector2 screenPoint, int finger = 0) => Backend.PointerUp(screenPoint, finger);

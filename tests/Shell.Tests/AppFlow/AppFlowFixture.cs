@@ -81,17 +81,7 @@ public abstract class AppFlowFixture : ShellFixture
     }
 
     /// <summary>Steps 1/60 s frames until <paramref name="done"/> holds; fails after <paramref name="seconds"/>.</summary>
-    protected int StepUntil(Func<bool> done, double seconds)
-    {
-        var frames = 0;
-        while (!done())
-        {
-            Assert.True(frames < seconds * 60, $"not done within {seconds} s");
-            Host.Step();
-            frames++;
-        }
-        return frames;
-    }
+    protected int StepUntil(Func<bool> done, double seconds) => Host.StepUntil(done, seconds);
 
     protected List<ObserverParam?> Listen(string topic)
     {

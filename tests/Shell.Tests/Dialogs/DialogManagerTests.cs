@@ -20,17 +20,7 @@ public sealed class DialogManagerTests : DialogFixture
     private static float Scale(BaseDialog dialog) => dialog.Transform.LocalScale.X;
 
     /// <summary>Steps one frame at a time until <paramref name="done"/>; the number of frames it took.</summary>
-    private int FramesUntil(Func<bool> done, int limit = 120)
-    {
-        var frames = 0;
-        while (!done())
-        {
-            Assert.True(frames < limit, "not done in time");
-            Host.Step();
-            frames++;
-        }
-        return frames;
-    }
+    private int FramesUntil(Func<bool> done, int limit = 120) => Host.FramesUntil(done, limit);
 
     [Fact]
     public void A_first_show_is_active_at_scale_zero_at_once_and_calls_back_with_null_a_quarter_second_after_the_next_frame()

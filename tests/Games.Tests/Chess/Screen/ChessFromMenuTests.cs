@@ -117,12 +117,5 @@ public sealed class ChessFromMenuTests : IDisposable
         host.Tap(new Vector2(middle.X, host.Backend.ScreenSize.Y - middle.Y));
     }
 
-    private void StepUntil(Func<bool> done, double seconds)
-    {
-        for (int frames = 0; !done(); frames++)
-        {
-            Assert.True(frames < seconds * 60, $"not done within {seconds} s");
-            host.Step();
-        }
-    }
+    private void StepUntil(Func<bool> done, double seconds) => host.StepUntil(done, seconds);
 }

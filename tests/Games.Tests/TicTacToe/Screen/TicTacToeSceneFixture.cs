@@ -79,14 +79,7 @@ public abstract class TicTacToeSceneFixture : IDisposable
         Host.Advance(0.5);
     }
 
-    protected void StepUntil(Func<bool> done, double seconds)
-    {
-        for (var frames = 0; !done(); frames++)
-        {
-            Assert.True(frames < seconds * 60, $"not done within {seconds} s");
-            Host.Step();
-        }
-    }
+    protected void StepUntil(Func<bool> done, double seconds) => Host.StepUntil(done, seconds);
 
     protected static Vector2 CenterOf(RectTransform rect)
     {
