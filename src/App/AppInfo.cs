@@ -1,4 +1,5 @@
 using Platform;
+using Shell.Style;
 
 namespace App;
 
@@ -6,5 +7,5 @@ public static class AppInfo
 {
     public const string Name = "Games";
     /// <summary>The light background the screen is cleared to before anything draws.</summary>
-    public static readonly Color Background = Color.FromHex("#F4F1EA");
+    public static readonly Color Background = Palette.Background;
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Platform;
+using static App.Scenes.Developer.ShowcaseColors;
 
 namespace App.Scenes.Developer;
 
@@ -11,13 +12,6 @@ public static class DrawingShowcase
 {
     public const string Name = "DevDrawing";
     public const int BuildIndex = 900;
-
-    private static readonly Color Ink = Color.FromHex("#2B2D42");
-    private static readonly Color Coral = Color.FromHex("#EF6F6C");
-    private static readonly Color Teal = Color.FromHex("#2A9D8F");
-    private static readonly Color Sun = Color.FromHex("#F4B942");
-    private static readonly Color Sky = Color.FromHex("#4F86C6");
-    private static readonly Color Plum = Color.FromHex("#8E6C8A");
 
     public static void Build(SceneBuilder scene)
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Platform;
+using static App.Scenes.Developer.ShowcaseColors;
 
 namespace App.Scenes.Developer;
 
@@ -13,12 +14,6 @@ public static class WidgetShowcase
     public const string Name = "DevWidgets";
     public const int BuildIndex = 901;
 
-    private static readonly Color Ink = Color.FromHex("#2B2D42");
-    private static readonly Color Coral = Color.FromHex("#EF6F6C");
-    private static readonly Color Teal = Color.FromHex("#2A9D8F");
-    private static readonly Color Sun = Color.FromHex("#F4B942");
-    private static readonly Color Sky = Color.FromHex("#4F86C6");
-    private static readonly Color Plum = Color.FromHex("#8E6C8A");
     private static readonly Color Paper = Color.White;
     private static readonly Color Muted = Color.FromHex("#D9D4C7");
 
