@@ -25,6 +25,34 @@ public sealed class DialogSettingTests : DialogFixture
         Assert.Empty(Heard);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_panel_ends_a_short_margin_below_its_lowest_visible_widget(bool isMenu)
+    {
+        var setting = ShowSetting(isMenu);
+        Host.Advance(BaseDialogAnimation.Seconds + 0.05);
+        Canvas.ForceUpdateCanvases();
+        var panel = setting._bg_img!.RectTransform;
+        var lowest = panel.GetComponentsInChildren<Graphic>().Where(g => g.RectTransform != panel).Min(g => Bottom(g.RectTransform));
+
+        Assert.InRange(lowest - Bottom(panel), 0, 0.2f * Width(panel));
+    }
+
+    private static float Bottom(RectTransform rect)
+    {
+        Span<System.Numerics.Vector3> c = stackalloc System.Numerics.Vector3[4];
+        rect.GetWorldCorners(c);
+        return c[0].Y;
+    }
+
+    private static float Width(RectTransform rect)
+    {
+        Span<System.Numerics.Vector3> c = stackalloc System.Numerics.Vector3[4];
+        rect.GetWorldCorners(c);
+        return c[2].X - c[0].X;
+    }
+
     [Fact]
     public void From_a_game_Home_goes_home_after_the_hide_then_runs_the_callback_and_leaves_the_time_scale()
     {

@@ -10,12 +10,16 @@ internal static class DialogSettingTemplate
 {
     private const float Width = 860;
 
+    // The menu's panel ends below the switch captions; the game's has room for Home and Replay under them.
+    private static readonly Vector2 MenuFace = new(Width, 600);
+    private static readonly Vector2 PlayFace = new(Width, 960);
+
     public static SceneObject Build()
     {
-        var frame = DialogFrame.Build<DialogSetting>(DialogIndex.DialogSetting, new Vector2(Width, 720));
+        var frame = DialogFrame.Build<DialogSetting>(DialogIndex.DialogSetting, MenuFace);
         var setting = frame.Dialog;
-        setting._sprite_BG_Menu = DialogArt.Background(new Vector2(Width, 720));
-        setting._sprite_BG_Play = DialogArt.Background(new Vector2(Width, 960));
+        setting._sprite_BG_Menu = DialogArt.Background(MenuFace);
+        setting._sprite_BG_Play = DialogArt.Background(PlayFace);
         setting._sprite_Sound_On = DialogArt.Sound(true);
         setting._sprite_Sound_Off = DialogArt.Sound(false);
         setting._sprite_Vibrate_On = DialogArt.Vibrate(true);
