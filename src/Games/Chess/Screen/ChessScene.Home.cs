@@ -50,6 +50,7 @@ public static partial class ChessScene
         var heading = Ui.Label(face, "Heading", "Play as", FontSizes.Heading, Palette.Ink);
         Ui.Place(heading.RectTransform, new Vector2(0.5f, 1), new Vector2(800, 100), new Vector2(0, -100));
 
+        manager.ButonCloseColor = CloseButton(face);
         manager.ButonPlayBlack = ColourChoice(face, "ButonPlayBlack", ChessArt.BlackPieces.King, ChessArt.LightSquare, new Vector2(-250, 240));
         manager.ButonPlayWhile = ColourChoice(face, "ButonPlayWhile", ChessArt.WhitePieces.King, ChessArt.DarkSquare, new Vector2(0, 240));
         var random = Ui.RoundButton(face, "ButonPlayRandom", "?", Palette.InkSoft, 200);
@@ -65,6 +66,18 @@ public static partial class ChessScene
         Ui.Place(start.RectTransform, new Vector2(0.5f, 0), WideButton, new Vector2(0, 140));
         manager.ButonStart = Widget(start);
         root.SceneObject.SetActive(false);
+    }
+
+    /// <summary>Leaves the choice for the home panel, so a player who tapped the wrong mode is not forced into a game.</summary>
+    private static ButonAction CloseButton(Transform card)
+    {
+        var close = Ui.RoundButton(card, "ButonCloseColor", "", Palette.Danger, 110);
+        Ui.Place(close.RectTransform, new Vector2(1, 1), new Vector2(110), new Vector2(-90, -90));
+        var cross = new SceneObject("Icon", close.TargetGraphic!.Transform).AddComponent<Image>();
+        cross.Sprite = IconSprites.Close("IconClose");
+        cross.RaycastTarget = false;
+        Ui.Place(cross.RectTransform, Middle, new Vector2(72));
+        return Widget(close);
     }
 
     private static ButonAction ColourChoice(Transform parent, string name, Sprite king, Color ground, Vector2 position)

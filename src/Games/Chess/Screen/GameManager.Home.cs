@@ -13,6 +13,8 @@ public sealed partial class GameManager
 
     public void btnPlayAi() => PanelChooseColor.SetActive(true);
 
+    public void btnCloseChooseColor() => PanelChooseColor.SetActive(false);
+
     public void btnPlayBlack()
     {
         IsBlack = true;

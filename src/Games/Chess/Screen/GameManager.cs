@@ -36,7 +36,7 @@ public sealed partial class GameManager : Component, IGameManagerState
     public SceneObject CirclePoint = null!;
     public ButonAction ButonPlayAi = null!, ButonPlayToPlay = null!;
     public SceneObject PanelHome = null!, PanelPlay = null!, Board = null!, PanelChooseColor = null!;
-    public ButonAction ButonPlayBlack = null!, ButonPlayWhile = null!, ButonPlayRandom = null!, ButonStart = null!;
+    public ButonAction ButonPlayBlack = null!, ButonPlayWhile = null!, ButonPlayRandom = null!, ButonStart = null!, ButonCloseColor = null!;
     public Image ShaDown = null!;
     public ButonAction BtnReset = null!, BtnUndo = null!, BtnBack = null!, BtnHint = null!;
     public Text TextPLayer1 = null!, TextPLayer2 = null!;
@@ -67,6 +67,7 @@ public sealed partial class GameManager : Component, IGameManagerState
         Wire(ButonPlayWhile, btnPlayWhile);
         Wire(ButonPlayRandom, btnRandom);
         Wire(ButonStart, playAi);
+        Wire(ButonCloseColor, btnCloseChooseColor);
         Wire(BtnReset, btnReset);
         Wire(BtnUndo, btnUndo);
         Wire(BtnBack, btnBackPanelHome);

@@ -41,6 +41,10 @@ public static class IconSprites
         return gear.Minus(Shape.Circle(c, 0.13f * s));
     });
 
+    public static Sprite Close(string name, int size = 128) => Draw(name, size, s =>
+        Shape.Capsule(new(0.3f * s, 0.3f * s), new(0.7f * s, 0.7f * s), 0.06f * s)
+            .Union(Shape.Capsule(new(0.7f * s, 0.3f * s), new(0.3f * s, 0.7f * s), 0.06f * s)));
+
     public static Sprite Heart(string name, int size = 128) => Draw(name, size, s =>
         Shape.Circle(new(0.32f * s, 0.36f * s), 0.2f * s)
             .Union(Shape.Circle(new(0.68f * s, 0.36f * s), 0.2f * s))

@@ -74,7 +74,7 @@ internal static class DialogArt
         return phone.Union(marks);
     }));
 
-    public static Sprite Close => Once("close", key => Icon(key, s => Cross(s / 2f, 0.2f * s, 0.06f * s)));
+    public static Sprite Close => Once("close", key => IconSprites.Close(key));
 
     public static Sprite Next => Once("next", key => Icon(key, s =>
         Shape.Polygon(new(0.2f * s, 0.2f * s), new(0.55f * s, 0.5f * s), new(0.2f * s, 0.8f * s))

@@ -132,6 +132,19 @@ public sealed class ChessTurnTests : ChessScreenFixture
     }
 
     [Fact]
+    public void The_colour_panels_close_button_returns_to_the_home_panel_without_starting_a_game()
+    {
+        Click(Manager.ButonPlayAi);
+        Assert.True(Manager.PanelChooseColor.ActiveSelf);
+        Click(Manager.ButonCloseColor);
+        Assert.False(Manager.PanelChooseColor.ActiveSelf);
+        Assert.True(Manager.PanelHome.ActiveSelf);
+        Assert.False(Manager.PanelPlay.ActiveSelf);
+        StartTwoPlayers();
+        Assert.True(Manager.PanelPlay.ActiveSelf);
+    }
+
+    [Fact]
     public void Back_during_the_computers_wait_leaves_no_stale_move_or_turn_switch_for_the_next_game()
     {
         StartAgainstComputer();
