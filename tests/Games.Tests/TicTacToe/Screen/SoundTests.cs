@@ -15,7 +15,7 @@ public sealed class SoundTests : TicTacToeSceneFixture
         StartFromStartPanel(Ui._btnPlayer);
     }
 
-    private int Played(AudioClip clip) => audio.Started.Count(name => name == clip.Name);
+    private int Played(AudioClip clip) => audio.Started.Count(start => start.Clip.Name == clip.Name);
 
     [Fact]
     public void Each_mark_ticks_and_a_won_game_plays_the_win_clip_once_its_line_is_drawn()

@@ -1,8 +1,9 @@
-using Platform;
+namespace Platform;
 
-namespace Platform.Tests;
-
-/// <summary>An audio device that keeps the live voices and their settings, so tests can check what would be heard.</summary>
+/// <summary>
+/// An audio device for tests: it plays nothing, keeps every start with the volume it began at, and the live voices
+/// with their settings, so a test can check what would be heard.
+/// </summary>
 public sealed class RecordingAudioDevice : IAudioDevice
 {
     public sealed record Voice(AudioClip Clip, bool Loop, float StartSeconds)
@@ -14,10 +15,14 @@ public sealed class RecordingAudioDevice : IAudioDevice
 
     private int next;
 
+    /// <summary>Every clip started, in order, with the volume it started at; stopping a voice leaves it here.</summary>
+    public List<(AudioClip Clip, float Volume)> Started { get; } = new();
+    /// <summary>The voices playing now, by id.</summary>
     public Dictionary<int, Voice> Voices { get; } = new();
 
     public int Start(AudioClip clip, float volume, float pitch, bool loop, float startSeconds)
     {
+        Started.Add((clip, volume));
         Voices[++next] = new Voice(clip, loop, startSeconds) { Volume = volume, Pitch = pitch };
         return next;
     }
