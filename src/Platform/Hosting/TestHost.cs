@@ -62,6 +62,21 @@ public sealed class TestHost : IDisposable
     public void PointerMove(Vector2 screenPoint, int finger = 0) => Backend.PointerMove(screenPoint, finger);
     public void PointerUp(Vector2 screenPoint, int finger = 0) => Backend.PointerUp(screenPoint, finger);
 
+    /// <summary>The backend's pointer point (y down) of a screen point given y up.</summary>
+    public Vector2 ToPointer(Vector2 screenPoint) => new(screenPoint.X, Backend.ScreenSize.Y - screenPoint.Y);
+
+    /// <summary>The middle of <paramref name="rect"/> in screen points (y up), laid out as it stands now.</summary>
+    public static Vector2 CenterOf(RectTransform rect)
+    {
+        Canvas.ForceUpdateCanvases();
+        Span<Vector3> corners = stackalloc Vector3[4];
+        rect.GetWorldCorners(corners);
+        return new Vector2((corners[0].X + corners[2].X) / 2, (corners[0].Y + corners[2].Y) / 2);
+    }
+
+    /// <summary>A tap on the middle of <paramref name="widget"/>'s rectangle.</summary>
+    public void TapCenter(Component widget) => Tap(ToPointer(CenterOf(widget.GetComponent<RectTransform>()!)));
+
     /// <summary>Down for one frame, up the next.</summary>
     public void Tap(Vector2 screenPoint)
     {

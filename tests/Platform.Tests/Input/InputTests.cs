@@ -10,7 +10,7 @@ public sealed class InputTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
-    private Vector2 ToRenderer(Vector2 p) => new(p.X, host.Backend.ScreenSize.Y - p.Y);
+    private Vector2 ToRenderer(Vector2 p) => host.ToPointer(p);
 
     [Fact]
     public void TouchesGoThroughTheirPhasesInScreenPoints()

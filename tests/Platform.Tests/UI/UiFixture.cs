@@ -44,13 +44,7 @@ public abstract class UiFixture : IDisposable
     protected void Drag(Vector2 from, Vector2 to, int steps = 10) => Host.Drag(ToRenderer(from), ToRenderer(to), steps);
 
     /// <summary>The screen centre of a rectangle as laid out now.</summary>
-    protected static Vector2 CenterOf(RectTransform rect)
-    {
-        Canvas.ForceUpdateCanvases();
-        Span<Vector3> c = stackalloc Vector3[4];
-        rect.GetWorldCorners(c);
-        return new Vector2((c[0].X + c[2].X) / 2, (c[0].Y + c[2].Y) / 2);
-    }
+    protected static Vector2 CenterOf(RectTransform rect) => TestHost.CenterOf(rect);
 
     public void Dispose()
     {

@@ -58,14 +58,7 @@ public abstract class DialogFixture : ShellFixture
     }
 
     /// <summary>Presses and releases the pointer on the middle of <paramref name="button"/>.</summary>
-    protected void Tap(Component button)
-    {
-        Canvas.ForceUpdateCanvases();
-        Span<Vector3> corners = stackalloc Vector3[4];
-        button.GetComponent<RectTransform>()!.GetWorldCorners(corners);
-        var middle = new Vector2((corners[0].X + corners[2].X) / 2, (corners[0].Y + corners[2].Y) / 2);
-        Host.Tap(new Vector2(middle.X, Host.Backend.ScreenSize.Y - middle.Y));
-    }
+    protected void Tap(Component button) => Host.TapCenter(button);
 
     /// <summary>Taps, then steps past a hide animation.</summary>
     protected void TapAndSettle(Component button)

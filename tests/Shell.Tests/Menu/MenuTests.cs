@@ -46,14 +46,7 @@ public sealed class MenuTests : AppFlowFixture
 
     private List<string> ShownTitles() => Menu.GameButtons.Where(b => b.SceneObject.ActiveInHierarchy).Select(b => b.Title).ToList();
 
-    private void Tap(Component target)
-    {
-        Canvas.ForceUpdateCanvases();
-        Span<Vector3> corners = stackalloc Vector3[4];
-        target.GetComponent<RectTransform>()!.GetWorldCorners(corners);
-        var middle = new Vector2((corners[0].X + corners[2].X) / 2, (corners[0].Y + corners[2].Y) / 2);
-        Host.Tap(new Vector2(middle.X, Host.Backend.ScreenSize.Y - middle.Y));
-    }
+    private void Tap(Component target) => Host.TapCenter(target);
 
     [Theory]
     [InlineData(1536, 2048, new[] { "Tic Tac Toe", "Water Sort" })]

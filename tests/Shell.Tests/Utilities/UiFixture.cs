@@ -23,7 +23,7 @@ public abstract class UiFixture : ShellFixture
         return rect.SceneObject.AddComponent<Image>();
     }
 
-    protected Vector2 ToRenderer(Vector2 screenPoint) => new(screenPoint.X, Host.Backend.ScreenSize.Y - screenPoint.Y);
+    protected Vector2 ToRenderer(Vector2 screenPoint) => Host.ToPointer(screenPoint);
 
     protected void PointerAt(Vector2 screenPoint)
     {

@@ -108,14 +108,7 @@ public sealed class ChessFromMenuTests : IDisposable
         try { Directory.Delete(folder, recursive: true); } catch (IOException) { }
     }
 
-    private void Tap(Component target)
-    {
-        Canvas.ForceUpdateCanvases();
-        Span<Vector3> corners = stackalloc Vector3[4];
-        target.GetComponent<RectTransform>()!.GetWorldCorners(corners);
-        var middle = new Vector2((corners[0].X + corners[2].X) / 2, (corners[0].Y + corners[2].Y) / 2);
-        host.Tap(new Vector2(middle.X, host.Backend.ScreenSize.Y - middle.Y));
-    }
+    private void Tap(Component target) => host.TapCenter(target);
 
     private void StepUntil(Func<bool> done, double seconds) => host.StepUntil(done, seconds);
 }

@@ -79,11 +79,11 @@ public abstract class ChessScreenFixture : IDisposable
     /// <summary>A new game from <paramref name="fen"/> in place of the start position.</summary>
     protected void UsePosition(string fen) => Board.StartingFen = fen;
 
-    protected void Click(ButonAction button) => Tap(CenterOf(button.GetComponent<RectTransform>()!));
+    protected void Click(ButonAction button) => Host.TapCenter(button);
 
     protected void TapSquare(string square) => Tap(SquarePoint(square));
 
-    protected void DragPiece(string from, string to) => Host.Drag(ToRenderer(SquarePoint(from)), ToRenderer(SquarePoint(to)));
+    protected void DragPiece(string from, string to) => Host.Drag(Host.ToPointer(SquarePoint(from)), Host.ToPointer(SquarePoint(to)));
 
     /// <summary>Taps the two squares of a move and lets its slide finish.</summary>
     protected void TapMove(string from, string to)
@@ -110,19 +110,9 @@ public abstract class ChessScreenFixture : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    private Vector2 SquarePoint(string square) => CenterOf(Square(square).GetComponent<RectTransform>()!);
+    private Vector2 SquarePoint(string square) => TestHost.CenterOf(Square(square).GetComponent<RectTransform>()!);
 
-    private void Tap(Vector2 screenPoint) => Host.Tap(ToRenderer(screenPoint));
-
-    private Vector2 ToRenderer(Vector2 screenPoint) => new(screenPoint.X, Host.Backend.ScreenSize.Y - screenPoint.Y);
-
-    private static Vector2 CenterOf(RectTransform rect)
-    {
-        Canvas.ForceUpdateCanvases();
-        Span<Vector3> c = stackalloc Vector3[4];
-        rect.GetWorldCorners(c);
-        return new Vector2((c[0].X + c[2].X) / 2, (c[0].Y + c[2].Y) / 2);
-    }
+    private void Tap(Vector2 screenPoint) => Host.Tap(Host.ToPointer(screenPoint));
 }
 
 /// <summary>Records every vibration the game asks of the device.</summary>

@@ -44,8 +44,8 @@ public sealed class BoardScreenTests : TicTacToeSceneFixture
     [Fact]
     public void A_drag_to_the_left_snaps_the_carousel_to_the_next_board()
     {
-        var middle = CenterOf(Carousel.GetComponent<Platform.RectTransform>()!);
-        var from = new Vector2(middle.X + 300, Host.Backend.ScreenSize.Y - middle.Y);
+        var middle = Platform.TestHost.CenterOf(Carousel.GetComponent<Platform.RectTransform>()!);
+        var from = Host.ToPointer(middle + new Vector2(300, 0));
         Host.Drag(from, from - new Vector2(700, 0), steps: 12);
         Host.Advance(0.4);
 

@@ -81,22 +81,14 @@ public abstract class TicTacToeSceneFixture : IDisposable
 
     protected void StepUntil(Func<bool> done, double seconds) => Host.StepUntil(done, seconds);
 
-    protected static Vector2 CenterOf(RectTransform rect)
-    {
-        Span<Vector3> corners = stackalloc Vector3[4];
-        rect.GetWorldCorners(corners);
-        return new Vector2((corners[0].X + corners[2].X) / 2, (corners[0].Y + corners[2].Y) / 2);
-    }
-
     protected void TapButton(Platform.Button? button)
     {
         Assert.NotNull(button);
-        Canvas.ForceUpdateCanvases();
-        TapScreen(CenterOf(button.RectTransform));
+        Host.TapCenter(button);
     }
 
     /// <summary>A tap at a screen point given y up; the backend's pointer counts y down.</summary>
-    protected void TapScreen(Vector2 point) => Host.Tap(new Vector2(point.X, Host.Backend.ScreenSize.Y - point.Y));
+    protected void TapScreen(Vector2 point) => Host.Tap(Host.ToPointer(point));
 
     /// <summary>The screen point of a cell's centre on the drawn board.</summary>
     protected static Vector2 CellPoint(int x, int y)
