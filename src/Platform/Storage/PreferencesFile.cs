@@ -45,8 +45,9 @@ internal static class PreferencesFile
         return buffer.ToArray();
     }
 
-    /// <exception cref="FormatException">The bytes are not a preferences file.</exception>
-    public static Dictionary<string, object> Parse(byte[] bytes)
+    /// <summary>Reads every entry it can; each unreadable one is left out and described in <paramref name="unreadable"/>.</summary>
+    /// <exception cref="FormatException">The bytes are not a JSON object.</exception>
+    public static Dictionary<string, object> Parse(byte[] bytes, List<string> unreadable)
     {
         JsonDocument document;
         try
@@ -64,7 +65,17 @@ internal static class PreferencesFile
                 throw new FormatException($"expected an object, found {root.ValueKind}");
             var values = new Dictionary<string, object>(StringComparer.Ordinal);
             foreach (var entry in root.EnumerateObject())
-                values[entry.Name] = ParseValue(entry.Name, entry.Value);
+            {
+                try
+                {
+                    values[entry.Name] = ParseValue(entry.Name, entry.Value);
+                }
+                catch (FormatException e)
+                {
+                    values.Remove(entry.Name);
+                    unreadable.Add(e.Message);
+                }
+            }
             return values;
         }
     }

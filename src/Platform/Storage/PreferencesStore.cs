@@ -83,23 +83,36 @@ public sealed class PreferencesStore
         lock (_gate) _values[key] = value;
     }
 
+    /// <summary>
+    /// A file that is no JSON object is moved aside and the store starts empty; a file with some unreadable entries
+    /// keeps the others and is copied aside, so nothing the player saved is lost either way.
+    /// </summary>
     private static Dictionary<string, object> Load(string filePath)
     {
         if (!File.Exists(filePath)) return new Dictionary<string, object>(StringComparer.Ordinal);
+        var unreadable = new List<string>();
+        Dictionary<string, object> values;
         try
         {
-            return PreferencesFile.Parse(File.ReadAllBytes(filePath));
+            values = PreferencesFile.Parse(File.ReadAllBytes(filePath), unreadable);
         }
         catch (Exception e) when (e is FormatException or IOException or UnauthorizedAccessException)
         {
-            var aside = MoveAside(filePath);
+            var moved = PutAside(filePath, keepOriginal: false);
             Log.Error($"Preferences file {filePath} is unreadable ({e.Message}); "
-                + (aside is null ? "it could not be moved aside" : $"moved to {aside}") + "; starting empty.");
+                + (moved is null ? "it could not be moved aside" : $"moved to {moved}") + "; starting empty.");
             return new Dictionary<string, object>(StringComparer.Ordinal);
         }
+        if (unreadable.Count > 0)
+        {
+            var copy = PutAside(filePath, keepOriginal: true);
+            Log.Error($"Preferences file {filePath} has unreadable values, left out: {string.Join("; ", unreadable)}; "
+                + (copy is null ? "it could not be copied aside" : $"the file was copied to {copy}") + "; the other values are kept.");
+        }
+        return values;
     }
 
-    private static string? MoveAside(string filePath)
+    private static string? PutAside(string filePath, bool keepOriginal)
     {
         var stamp = DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
         var target = $"{filePath}.corrupt-{stamp}";
@@ -107,7 +120,8 @@ public sealed class PreferencesStore
             target = $"{filePath}.corrupt-{stamp}-{n}";
         try
         {
-            File.Move(filePath, target);
+            if (keepOriginal) File.Copy(filePath, target);
+            else File.Move(filePath, target);
             return target;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -126,10 +126,6 @@ public class PreferencesStoreTests : IDisposable
     [InlineData("not json at all")]
     [InlineData("")]
     [InlineData("[1,2,3]")]
-    [InlineData("{\"level\":5}")]
-    [InlineData("{\"level\":{\"int\":1.5}}")]
-    [InlineData("{\"level\":{\"bool\":true}}")]
-    [InlineData("{\"level\":{\"int\":1,\"float\":2}}")]
     [InlineData("{\"level\":{\"int\":3}")]
     public void A_corrupt_file_is_moved_aside_logged_and_the_store_starts_empty(string content)
     {
@@ -147,6 +143,30 @@ public class PreferencesStoreTests : IDisposable
         store.SetInt("level", 1);
         Assert.True(store.Save());
         Assert.Equal(1, new PreferencesStore(PrefsFile).GetInt("level"));
+    }
+
+    [Theory]
+    [InlineData("\"level\":5")]
+    [InlineData("\"level\":{\"int\":1.5}")]
+    [InlineData("\"level\":{\"bool\":true}")]
+    [InlineData("\"level\":{\"int\":1,\"float\":2}")]
+    [InlineData("\"level\":{}")]
+    [InlineData("\"level\":{\"string\":null}")]
+    public void An_unreadable_value_is_left_out_with_one_error_and_the_others_are_kept(string badEntry)
+    {
+        var content = "{\"best\":{\"int\":12}," + badEntry + ",\"name\":{\"string\":\"Ann\"}}";
+        File.WriteAllText(PrefsFile, content);
+        using var capture = new LogCapture();
+
+        var store = new PreferencesStore(PrefsFile);
+
+        Assert.False(store.HasKey("level"));
+        Assert.Equal(12, store.GetInt("best"));
+        Assert.Equal("Ann", store.GetString("name"));
+        Assert.Single(capture.Errors, e => e.Contains(PrefsFile) && e.Contains("\"level\""));
+        var aside = Assert.Single(Directory.GetFiles(_folder.Path, "prefs.json.corrupt-*"));
+        Assert.Equal(content, File.ReadAllText(aside));
+        Assert.Equal(content, File.ReadAllText(PrefsFile));
     }
 
     [Fact]
