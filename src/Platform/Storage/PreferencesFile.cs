@@ -66,14 +66,25 @@ internal static class PreferencesFile
             var values = new Dictionary<string, object>(StringComparer.Ordinal);
             foreach (var entry in root.EnumerateObject())
             {
+                // JSON parsing checks structure, not text: a damaged name or string fails only when it is read.
+                string key;
                 try
                 {
-                    values[entry.Name] = ParseValue(entry.Name, entry.Value);
+                    key = entry.Name;
                 }
-                catch (FormatException e)
+                catch (InvalidOperationException)
                 {
-                    values.Remove(entry.Name);
-                    unreadable.Add(e.Message);
+                    unreadable.Add("a name that is not valid UTF-8");
+                    continue;
+                }
+                try
+                {
+                    values[key] = ParseValue(key, entry.Value);
+                }
+                catch (Exception e) when (e is FormatException or InvalidOperationException)
+                {
+                    values.Remove(key);
+                    unreadable.Add(e is FormatException ? e.Message : $"\"{key}\" is not valid UTF-8 text");
                 }
             }
             return values;

@@ -170,6 +170,25 @@ public class PreferencesStoreTests : IDisposable
     }
 
     [Fact]
+    public void Damaged_text_in_a_name_or_a_value_leaves_out_only_that_entry()
+    {
+        // Each '~' becomes a lone lead byte of a two-byte sequence: bytes that are no UTF-8 text.
+        var content = "{\"best\":{\"int\":12},\"b~d\":{\"int\":1},\"name\":{\"string\":\"A~n\"},\"level\":{\"int\":4}}"u8
+            .ToArray().Select(b => b == (byte)'~' ? (byte)0xEA : b).ToArray();
+        File.WriteAllBytes(PrefsFile, content);
+        using var capture = new LogCapture();
+
+        var store = new PreferencesStore(PrefsFile);
+
+        Assert.Equal(12, store.GetInt("best"));
+        Assert.Equal(4, store.GetInt("level"));
+        Assert.False(store.HasKey("name"));
+        var error = Assert.Single(capture.Errors);
+        Assert.Contains("a name that is not valid UTF-8", error);
+        Assert.Contains("\"name\" is not valid UTF-8 text", error);
+    }
+
+    [Fact]
     public void A_second_corrupt_file_does_not_overwrite_the_first_one_moved_aside()
     {
         File.WriteAllText(PrefsFile, "first");
