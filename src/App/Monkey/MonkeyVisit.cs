@@ -102,8 +102,9 @@ public sealed class MonkeyVisit
     /// <summary>The menu's launch road: its button for the game is pressed where it is, or clicked when scrolled out of sight.</summary>
     private void Launch(MonkeyHands hands, ConfigMiniGameRecord record)
     {
-        var button = SceneObject.FindAllActive<MiniGameButton>().FirstOrDefault(b => b.SceneName == record.SceneName)?._btnMiniGame
-            ?? throw new MonkeyFailure($"the menu shows no button for {record.Title}");
+        Button? Find() => SceneObject.FindAllActive<MiniGameButton>().FirstOrDefault(b => b.SceneName == record.SceneName)?._btnMiniGame;
+        WaitFor(hands, () => Find() is not null, $"the menu shows a button for {record.Title}");
+        var button = Find()!;
         var rect = button.RectTransform;
         var centre = rect.LocalToScreenPoint(rect.Rect.Center);
         if (rect.ContainsScreenPoint(centre) && centre.X >= 0 && centre.Y >= 0 && centre.X <= Screen.Width && centre.Y <= Screen.Height)

@@ -28,8 +28,11 @@ public sealed class AppStartUp : IDisposable
     public string PrefsFile => DataFolder.PreferencesFile;
     public IReadOnlyList<string> Errors => errors;
 
-    /// <summary>Runs one start-up; false when the menu was not reached.</summary>
-    public bool Run()
+    /// <summary>
+    /// Runs one start-up; false when the menu was not reached. <paramref name="inMenu"/>, when given, then plays on
+    /// from the menu, and the result is its answer.
+    /// </summary>
+    public bool Run(Func<Host, NullBackend, bool>? inMenu = null)
     {
         errors.Clear();
         Log.Written += Collect;
@@ -40,7 +43,7 @@ public sealed class AppStartUp : IDisposable
             using var audio = new NullAudioDevice();
             using var host = AppHost.Create(backend, SceneCatalog.Build(), audio);
             host.LoadNow(BootScene.Name);
-            var reached = FollowToMenu(host, backend);
+            var reached = FollowToMenu(host, backend) && (inMenu is null || inMenu(host, backend));
             host.Quit();
             Prefs.Save();
             return reached;
@@ -57,11 +60,15 @@ public sealed class AppStartUp : IDisposable
         Directory.Delete(Folder, recursive: true);
     }
 
-    private static bool FollowToMenu(Host host, NullBackend backend)
+    private static bool FollowToMenu(Host host, NullBackend backend) =>
+        StepUntil(host, backend, () => Platform.Scenes.ActiveSceneIndex == GameMgr.MenuBuildIndex && !LoadingSceneMgr.Instance.IsLoading);
+
+    /// <summary>Runs frames until <paramref name="condition"/> holds (true) or <see cref="MaxFrames"/> have passed (false).</summary>
+    public static bool StepUntil(Host host, NullBackend backend, Func<bool> condition)
     {
         for (var frame = 0; frame < MaxFrames; frame++)
         {
-            if (Platform.Scenes.ActiveSceneIndex == GameMgr.MenuBuildIndex && !LoadingSceneMgr.Instance.IsLoading) return true;
+            if (condition()) return true;
             // The app-open ad may come up on the way; the player closes it.
             if (MonkeyTargets.ServicePanelTargets() is [var close, ..])
             {
