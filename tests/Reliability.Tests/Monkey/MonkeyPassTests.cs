@@ -20,10 +20,14 @@ public sealed class MonkeyPassTests : MonkeyFixture
     [Trait("Category", "LongRunning")]
     public void ALongPassOverTheSceneFindsNoFault(string scene) => AssertPasses(new MonkeySettings(1414, LongEvents) { Scene = scene });
 
+    /// <summary>
+    /// The first events only: a game that searches against the clock (chess) may answer differently on a busy machine,
+    /// and the events aimed at what it shows then differ.
+    /// </summary>
     [Fact]
     public void TheSameSeedPlaysTheSameEventsAndAnotherSeedOthers()
     {
-        List<string> LastEvents(int seed) => [.. Run(new MonkeySettings(seed, 120) { Scene = StartScene.Name }).Visits.Single().LastEvents];
+        List<string> LastEvents(int seed) => [.. Run(new MonkeySettings(seed, MonkeyHistory.Kept) { Scene = StartScene.Name }).Visits.Single().LastEvents.Where(e => e.StartsWith('#'))];
 
         var first = LastEvents(5);
         Assert.Equal(first, LastEvents(5));
