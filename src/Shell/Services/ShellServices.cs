@@ -45,6 +45,18 @@ public sealed class ShellServices
         currentWorld = World.Current;
     }
 
+    /// <summary>Scripted clients that answer only when told to, for tests and drivers; <paramref name="mediation"/> in place of a fresh scripted one.</summary>
+    public static ShellServices Scripted(IMediationClient? mediation = null, ServiceSettings? settings = null) => new()
+    {
+        Mediation = mediation ?? new ScriptedMediationClient(),
+        Banner = new ScriptedBannerAdClient(),
+        Consent = new ScriptedConsentClient(),
+        Analytics = new ScriptedAnalyticsClient(),
+        RemoteConfig = new ScriptedRemoteConfigClient(),
+        Attribution = new ScriptedAttributionClient(),
+        Settings = settings ?? ServiceSettings.Empty,
+    };
+
     /// <summary>The desktop stand-ins, with the attribution client started on the app's attribution settings.</summary>
     public static ShellServices Simulated(ServiceSettings settings)
     {

@@ -1,10 +1,5 @@
 using Platform;
-using Platform.Services;
 using Platform.Services.Ads;
-using Platform.Services.Analytics;
-using Platform.Services.Attribution;
-using Platform.Services.Banners;
-using Platform.Services.Consent;
 using Platform.Services.Panels;
 
 namespace Shell.Tests.Ads;
@@ -19,15 +14,7 @@ public sealed class SimulatedAdsTests : ShellFixture
     {
         GameConfig.TimeDelayShowAd = 30f;
         var panels = ServicePanelScreen.Current;
-        ShellServices.Use(new ShellServices
-        {
-            Mediation = new SimulatedMediationClient(panels, new SimulatedAdOptions { FillRate = 1f }),
-            Banner = new ScriptedBannerAdClient(),
-            Consent = new ScriptedConsentClient(),
-            Analytics = new ScriptedAnalyticsClient(),
-            RemoteConfig = new ScriptedRemoteConfigClient(),
-            Attribution = new ScriptedAttributionClient(),
-        });
+        ShellServices.Use(ShellServices.Scripted(new SimulatedMediationClient(panels, new SimulatedAdOptions { FillRate = 1f })));
         mgr = new SceneObject("AdMgr").AddComponent<AdMgr>();
         mgr.FindCollapsibleBanner = () => null;
         mgr.OnInit();

@@ -1,11 +1,6 @@
 using DesignPattern;
 using Platform;
 using Platform.Services;
-using Platform.Services.Ads;
-using Platform.Services.Analytics;
-using Platform.Services.Attribution;
-using Platform.Services.Banners;
-using Platform.Services.Consent;
 using Platform.Services.Notifications;
 using Shell.Tests.Ads;
 
@@ -27,15 +22,7 @@ public abstract class AppFlowFixture : ShellFixture
         AddScene(AppRoot.BootSceneName, _ =>
         {
             // Each run (world) gets its own clients; none of them writes to the user's data folder.
-            ShellServices.Use(new ShellServices
-            {
-                Mediation = new ScriptedMediationClient(),
-                Banner = new ScriptedBannerAdClient(),
-                Consent = new ScriptedConsentClient(),
-                Analytics = new ScriptedAnalyticsClient(),
-                RemoteConfig = new ScriptedRemoteConfigClient(),
-                Attribution = new ScriptedAttributionClient(),
-            });
+            ShellServices.Use(ShellServices.Scripted());
             ServiceClients.Current.Notifications = Notifications;
             AppRoot.Build();
             AdMgr.Instance.CreateAdapter = () => Ad;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using DesignPattern;
 using Platform;
 using Shell.Tests.Ads;

@@ -1,12 +1,5 @@
-using System.Numerics;
 using Chess;
 using Platform;
-using Platform.Services;
-using Platform.Services.Ads;
-using Platform.Services.Analytics;
-using Platform.Services.Attribution;
-using Platform.Services.Banners;
-using Platform.Services.Consent;
 using Shell;
 
 namespace Games.Tests.Chess.Screen;
@@ -24,15 +17,7 @@ public sealed class ChessFromMenuTests : IDisposable
         var scenes = new SceneTable()
             .Add(AppRoot.BootSceneName, AppRoot.BootBuildIndex, _ =>
             {
-                ShellServices.Use(new ShellServices
-                {
-                    Mediation = new ScriptedMediationClient(),
-                    Banner = new ScriptedBannerAdClient(),
-                    Consent = new ScriptedConsentClient(),
-                    Analytics = new ScriptedAnalyticsClient(),
-                    RemoteConfig = new ScriptedRemoteConfigClient(),
-                    Attribution = new ScriptedAttributionClient(),
-                });
+                ShellServices.Use(ShellServices.Scripted());
                 AppRoot.Build();
             })
             .Add(GameConfig.NameSceneMenu, GameMgr.MenuBuildIndex, _ => Camera.Create())

@@ -4,10 +4,6 @@ using DesignPattern;
 using Platform;
 using Platform.Services;
 using Platform.Services.Ads;
-using Platform.Services.Analytics;
-using Platform.Services.Attribution;
-using Platform.Services.Banners;
-using Platform.Services.Consent;
 using Shell;
 
 namespace Games.Tests.Chess.Screen;
@@ -29,16 +25,7 @@ public abstract class ChessScreenFixture : IDisposable
         Host = new TestHost(new SceneTable().Add(ChessScene.Name, ChessScene.BuildIndex, ChessScene.Build));
         Host.Host.AddUi();
         Haptics.Device = Buzzes;
-        ShellServices.Use(new ShellServices
-        {
-            Mediation = Mediation,
-            Banner = new ScriptedBannerAdClient(),
-            Consent = new ScriptedConsentClient(),
-            Analytics = new ScriptedAnalyticsClient(),
-            RemoteConfig = new ScriptedRemoteConfigClient(),
-            Attribution = new ScriptedAttributionClient(),
-            Settings = ServiceSettings.Parse($$"""{"RewardedAdUnitId": "{{RewardUnit}}"}"""),
-        });
+        ShellServices.Use(ShellServices.Scripted(Mediation, ServiceSettings.Parse($$"""{"RewardedAdUnitId": "{{RewardUnit}}"}""")));
         var shell = new SceneObject("Shell");
         SceneObject.DontDestroyOnLoad(shell);
         Bus = shell.AddComponent<Observer>();

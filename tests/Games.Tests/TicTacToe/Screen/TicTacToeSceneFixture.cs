@@ -4,10 +4,6 @@ using GameAdd_TicTacToe;
 using Platform;
 using Platform.Services;
 using Platform.Services.Ads;
-using Platform.Services.Analytics;
-using Platform.Services.Attribution;
-using Platform.Services.Banners;
-using Platform.Services.Consent;
 using Shell;
 
 namespace Games.Tests.TicTacToe.Screen;
@@ -30,16 +26,8 @@ public abstract class TicTacToeSceneFixture : IDisposable
         GameConfig.TimeDelayShowAd = 30f;
         table.Add(AppRoot.BootSceneName, AppRoot.BootBuildIndex, _ =>
         {
-            ShellServices.Use(new ShellServices
-            {
-                Mediation = Mediation,
-                Banner = new ScriptedBannerAdClient(),
-                Consent = new ScriptedConsentClient(),
-                Analytics = new ScriptedAnalyticsClient(),
-                RemoteConfig = new ScriptedRemoteConfigClient(),
-                Attribution = new ScriptedAttributionClient(),
-                Settings = ServiceSettings.Parse($$"""{"MediationSdkKey": "key", "RewardedAdUnitId": "{{RewardUnit}}"}"""),
-            });
+            ShellServices.Use(ShellServices.Scripted(Mediation,
+                ServiceSettings.Parse($$"""{"MediationSdkKey": "key", "RewardedAdUnitId": "{{RewardUnit}}"}""")));
             AppRoot.Build();
             AnalyticsMgr.Instance.CreateTracker = kind => kind == AnalyticType.Events ? Events : null;
         });
