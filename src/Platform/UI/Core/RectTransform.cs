@@ -46,26 +46,21 @@ public sealed class RectTransform : Component
     public Vector2 OffsetMin
     {
         get { Adopt(); return anchored - sizeDelta * pivot; }
-        set
-        {
-            var offsetMax = OffsetMax;
-            sizeDelta = offsetMax - value;
-            anchored = value + sizeDelta * pivot;
-            Apply();
-        }
+        set => SetOffsets(value, OffsetMax);
     }
 
     /// <summary>The upper-right corner relative to the upper-right anchor.</summary>
     public Vector2 OffsetMax
     {
         get { Adopt(); return anchored + sizeDelta * (Vector2.One - pivot); }
-        set
-        {
-            var offsetMin = OffsetMin;
-            sizeDelta = value - offsetMin;
-            anchored = offsetMin + sizeDelta * pivot;
-            Apply();
-        }
+        set => SetOffsets(OffsetMin, value);
+    }
+
+    private void SetOffsets(Vector2 offsetMin, Vector2 offsetMax)
+    {
+        sizeDelta = offsetMax - offsetMin;
+        anchored = offsetMin + sizeDelta * pivot;
+        Apply();
     }
 
     /// <summary>This rectangle in its own local space: the pivot is at (0, 0).</summary>
