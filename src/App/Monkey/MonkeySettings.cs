@@ -7,7 +7,11 @@ namespace App.Monkey;
 /// <summary>What a monkey run does: its seed, its events per scene, and where it draws.</summary>
 public sealed record MonkeySettings(int Seed, int EventsPerScene)
 {
-    public static readonly TimeSpan DefaultSlowFrame = TimeSpan.FromSeconds(2);
+    /// <summary>
+    /// The longest freeze a game may make by design is the chess computer's 3-second think inside one frame; a frame
+    /// past this is a hang.
+    /// </summary>
+    public static readonly TimeSpan DefaultSlowFrame = TimeSpan.FromSeconds(4);
     public static readonly TimeSpan DefaultHangExit = TimeSpan.FromSeconds(10);
 
     /// <summary>Only this scene, or every scene of the table when null.</summary>

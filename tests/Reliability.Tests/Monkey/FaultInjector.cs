@@ -1,4 +1,3 @@
-using App.Monkey;
 using DesignPattern;
 using Platform;
 
@@ -12,6 +11,8 @@ public sealed class FaultInjector : Component
     public const string SceneName = "Faulty";
     public const int BuildIndex = 90;
     public const string Topic = "fault-topic";
+    /// <summary>A tighter slow-frame limit than the app's, so the slow-frame case waits only a little past it.</summary>
+    public static readonly TimeSpan SlowFrameLimit = TimeSpan.FromSeconds(1.5);
 
     public Fault fault;
 
@@ -36,7 +37,7 @@ public sealed class FaultInjector : Component
                 File.WriteAllText(DataFolder.PreferencesFile, "{\"level\":{\"int\":3");
                 break;
             case Fault.SlowFrame:
-                Thread.Sleep(MonkeySettings.DefaultSlowFrame + TimeSpan.FromMilliseconds(100));
+                Thread.Sleep(SlowFrameLimit + TimeSpan.FromMilliseconds(100));
                 break;
         }
     }

@@ -21,6 +21,7 @@ public sealed class MonkeyFailureTests : MonkeyFixture
         {
             Scene = FaultInjector.SceneName,
             Scenes = () => SceneCatalog.Build().Add(FaultInjector.SceneName, FaultInjector.BuildIndex, _ => FaultInjector.Build(fault)),
+            SlowFrame = FaultInjector.SlowFrameLimit,
         };
 
         var report = Run(settings);
