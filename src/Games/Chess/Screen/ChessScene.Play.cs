@@ -38,11 +38,16 @@ public static partial class ChessScene
         shade.CornerRadius = Metrics.PanelRadius;
         manager.ShaDown = shade;
 
-        float row = BoardCentreY - BoardSide / 2 - 270;
-        manager.BtnReset = IconButton(panel.Transform, "BtnReset", IconSprites.Replay("IconReset"), "Reset", Palette.Accent, new Vector2(-390, row));
-        manager.BtnUndo = IconButton(panel.Transform, "BtnUndo", ChessArt.UndoArrow("IconUndo"), "Undo", Palette.Accent, new Vector2(-130, row));
-        manager.BtnBack = IconButton(panel.Transform, "BtnBack", ShapeSprites.Arrow("IconBack"), "Back", Palette.Accent, new Vector2(130, row), iconAngle: 180);
-        manager.BtnHint = IconButton(panel.Transform, "BtnHint", ChessArt.Bulb("IconHint"), "Hint", Palette.Warning, new Vector2(390, row));
+        // A row, so Reset and Back close up in the middle when a game for two hides Undo and Hint.
+        var buttons = new SceneObject("Buttons", panel.Transform).AddComponent<RectTransform>();
+        Ui.Place(buttons, Middle, new Vector2(1000, Metrics.RoundButtonSize), new Vector2(0, BoardCentreY - BoardSide / 2 - 270));
+        var row = buttons.SceneObject.AddComponent<HorizontalLayoutGroup>();
+        row.Spacing = 110;
+        row.ChildAlignment = TextAnchor.MiddleCenter;
+        manager.BtnReset = IconButton(buttons.Transform, "BtnReset", IconSprites.Replay("IconReset"), "Reset", Palette.Accent);
+        manager.BtnUndo = IconButton(buttons.Transform, "BtnUndo", ChessArt.UndoArrow("IconUndo"), "Undo", Palette.Accent);
+        manager.BtnBack = IconButton(buttons.Transform, "BtnBack", ShapeSprites.Arrow("IconBack"), "Back", Palette.Accent, iconAngle: 180);
+        manager.BtnHint = IconButton(buttons.Transform, "BtnHint", ChessArt.Bulb("IconHint"), "Hint", Palette.Warning);
         panel.SceneObject.SetActive(false);
     }
 

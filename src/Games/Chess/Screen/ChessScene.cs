@@ -43,10 +43,10 @@ public static partial class ChessScene
     private static ButonAction Widget(Button button) => button.SceneObject.AddComponent<ButonAction>();
 
     /// <summary>A round button with a drawn icon in the middle and a caption below it.</summary>
-    private static ButonAction IconButton(Transform parent, string name, Sprite icon, string caption, Color color, Vector2 position, float iconAngle = 0)
+    private static ButonAction IconButton(Transform parent, string name, Sprite icon, string caption, Color color, float iconAngle = 0)
     {
         var button = Ui.RoundButton(parent, name, "", color);
-        Ui.Place(button.RectTransform, Middle, new Vector2(Metrics.RoundButtonSize), position);
+        Ui.Place(button.RectTransform, Middle, new Vector2(Metrics.RoundButtonSize));
         var face = button.TargetGraphic!.Transform;
         var image = new SceneObject("Icon", face).AddComponent<Image>();
         image.Sprite = icon;

@@ -144,6 +144,21 @@ public sealed class ChessTurnTests : ChessScreenFixture
         Assert.True(Manager.PanelPlay.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(EnumModePlay.AI)]
+    [InlineData(EnumModePlay.PVP)]
+    public void The_shown_buttons_under_the_board_sit_evenly_about_the_middle(EnumModePlay mode)
+    {
+        if (mode == EnumModePlay.AI) StartAgainstComputer(); else StartTwoPlayers();
+        var middle = Host.Backend.ScreenSize.X / 2;
+        var xs = new[] { Manager.BtnReset, Manager.BtnUndo, Manager.BtnBack, Manager.BtnHint }
+            .Where(b => b.SceneObject.ActiveInHierarchy).Select(b => Platform.TestHost.CenterOf(b.GetComponent<Platform.RectTransform>()!).X - middle).ToArray();
+
+        Assert.Equal(mode == EnumModePlay.AI ? 4 : 2, xs.Length);
+        Assert.Equal(0, xs.Sum(), 1);
+        Assert.True(xs[0] < 0);
+    }
+
     [Fact]
     public void Back_during_the_computers_wait_leaves_no_stale_move_or_turn_switch_for_the_next_game()
     {
