@@ -72,7 +72,7 @@ public static partial class ChessScene
     private static ButonAction CloseButton(Transform card)
     {
         var close = Ui.RoundButton(card, "ButonCloseColor", "", Palette.Danger, 110);
-        Ui.Place(close.RectTransform, new Vector2(1, 1), new Vector2(110), new Vector2(-90, -90));
+        Ui.Place(close.RectTransform, new Vector2(1, 1), new Vector2(110), new Vector2(-100, -100));
         var cross = new SceneObject("Icon", close.TargetGraphic!.Transform).AddComponent<Image>();
         cross.Sprite = IconSprites.Close("IconClose");
         cross.RaycastTarget = false;
