@@ -37,6 +37,27 @@ public sealed class MonkeyFailureTests : MonkeyFixture
     }
 
     [Fact]
+    public void AFrameStillRunningPastTheHangLimitIsReportedWhileItRuns()
+    {
+        string? report = null;
+        var settings = new MonkeySettings(Seed, 20)
+        {
+            Scene = FaultInjector.SceneName,
+            Scenes = () => SceneCatalog.Build().Add(FaultInjector.SceneName, FaultInjector.BuildIndex, _ => FaultInjector.Build(Fault.SlowFrame)),
+            SlowFrame = FaultInjector.SlowFrameLimit,
+            HangExit = TimeSpan.FromMilliseconds(300),
+            OnHang = text => Volatile.Write(ref report, text),
+        };
+
+        Run(settings);
+
+        var text = Volatile.Read(ref report);
+        Assert.NotNull(text);
+        Assert.Contains($"monkey: FAILED in scene {FaultInjector.SceneName} at event 0 (seed {Seed}): a frame has run for over", text);
+        Assert.Contains($"replay: {settings.ReplayCommand(FaultInjector.SceneName)}", text);
+    }
+
+    [Fact]
     public void AnExceptionThatEscapesAFrameFailsTheVisit()
     {
         var report = Run(new MonkeySettings(Seed, 50) { Scene = StartScene.Name }, new FailingDisplay(framesBeforeFailure: 400));

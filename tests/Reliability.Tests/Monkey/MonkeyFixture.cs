@@ -12,8 +12,8 @@ public abstract class MonkeyFixture
     {
         using var backend = display ?? new NullBackend();
         using var audio = new NullAudioDevice();
-        // A hang fails the test run loudly instead of blocking it forever.
-        var withHangLimit = settings with { HangExit = TimeSpan.FromSeconds(60) };
+        // A hang fails the test run loudly instead of blocking it forever; a generous limit, unless the test sets one.
+        var withHangLimit = settings.HangExit == MonkeySettings.DefaultHangExit ? settings with { HangExit = TimeSpan.FromSeconds(60) } : settings;
         return MonkeyRun.Run(withHangLimit, backend, audio, Output);
     }
 }
