@@ -10,6 +10,8 @@ internal static class LevelList
 {
     private const float HeaderHeight = 240;
     private const float ItemSize = 200;
+    // The list stops above the banner at the screen's foot, so the first level is not hidden under it.
+    private const float BannerClearance = 180;
 
     public static void Build(GameAdd_TicTacToeUI screen, Transform canvas)
     {
@@ -22,6 +24,7 @@ internal static class LevelList
 
         var view = Ui.Node("Levels", root);
         view.OffsetMax = new Vector2(0, -HeaderHeight);
+        view.OffsetMin = new Vector2(0, BannerClearance);
         var catcher = view.SceneObject.AddComponent<Image>();
         catcher.Color = Color.Clear;
         view.SceneObject.AddComponent<Mask>().ShowMaskGraphic = false;

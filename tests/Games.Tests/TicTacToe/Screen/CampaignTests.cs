@@ -36,6 +36,17 @@ public sealed class CampaignTests : TicTacToeSceneFixture
     }
 
     [Fact]
+    public void The_first_level_shows_whole_above_the_banner()
+    {
+        Span<System.Numerics.Vector3> c = stackalloc System.Numerics.Vector3[4];
+        Canvas.ForceUpdateCanvases();
+        Item(1).GetComponent<RectTransform>()!.GetWorldCorners(c);
+        var banner = Platform.Services.Panels.ServicePanelLayout.Banner(Host.Backend.ScreenSize);
+
+        Assert.True(c[0].Y >= banner.Height, $"level 1 reaches down to {c[0].Y}, the banner is {banner.Height} high");
+    }
+
+    [Fact]
     public void A_locked_level_toasts_and_starts_nothing()
     {
         TapButton(Item(2)._btnAction);
