@@ -111,21 +111,11 @@ public sealed class GameAdd_TicTacToeAI : GameAdd_TicTacToe_Input
         _core.OnTick(cell, (int)turnPlay);
         _TicTacToeUI.OnTick(cell, turnPlay);
         ticToeAI!.OnPlayerTick(new Point(cell.x, cell.y));
-        var result = _core.OnCheckWhenComplete(cell);
-        switch (result)
+        AfterMark(cell, TextWin, () =>
         {
-            case CompleteDirection.None:
-                _timeTic = Time.TimeSinceStart + Rand.Range(AnswerDelayMin, AnswerDelayMax);
-                OnSwitchTurn();
-                break;
-            case CompleteDirection.Draw:
-                EndAsDraw();
-                break;
-            default:
-                _TicTacToeUI.OnDrawLineComplete(TextWin, _core.OnGetLineComplete(cell, result), turnPlay);
-                GameAdd_TicTacToe.Instance.OnEnd(false);
-                break;
-        }
+            _timeTic = Time.TimeSinceStart + Rand.Range(AnswerDelayMin, AnswerDelayMax);
+            OnSwitchTurn();
+        });
     }
 
     private void OnComputerAnswer(Point p)
@@ -138,17 +128,23 @@ public sealed class GameAdd_TicTacToeAI : GameAdd_TicTacToe_Input
         var cell = new BoardCell(p.X, p.Y);
         _core.OnTick(cell, (int)turnPlay);
         _TicTacToeUI.OnTick(cell, turnPlay);
+        AfterMark(cell, TextLose, OnSwitchTurn);
+    }
+
+    /// <summary>After a mark: play on, end as a draw, or draw the winning line with the mover's end text.</summary>
+    private void AfterMark(BoardCell cell, string lineText, Action playOn)
+    {
         var result = _core.OnCheckWhenComplete(cell);
         switch (result)
         {
             case CompleteDirection.None:
-                OnSwitchTurn();
+                playOn();
                 break;
             case CompleteDirection.Draw:
                 EndAsDraw();
                 break;
             default:
-                _TicTacToeUI.OnDrawLineComplete(TextLose, _core.OnGetLineComplete(cell, result), turnPlay);
+                _TicTacToeUI.OnDrawLineComplete(lineText, _core.OnGetLineComplete(cell, result), turnPlay);
                 GameAdd_TicTacToe.Instance.OnEnd(false);
                 break;
         }
