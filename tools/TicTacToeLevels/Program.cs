@@ -2,7 +2,7 @@ using TicTacToeLevels;
 
 // Usage: dotnet run --project tools/TicTacToeLevels [-- OUTPUT_FOLDER]
 // Writes the campaign's level files, by default into the app's resources.
-string folder = args.Length > 0 ? args[0] : Path.Combine(RepoRoot(), "src", "App", "Resources", "tictactoe");
+string folder = args.Length > 0 ? args[0] : Path.Combine(RepoRoot(), "src", "Games", "TicTacToe", "Resources");
 List<GameAdd_TicTacToe.ConfigTicTacToeCampaign> levels = LevelGenerator.GenerateAll(Console.Out);
 Directory.CreateDirectory(folder);
 foreach (var level in levels)

@@ -65,7 +65,7 @@ public static class GameSettingMgr
 
     /// <summary>The per-run values an app start begins with.</summary>
     [MemberNotNull(nameof(NameMiniGame), nameof(GameType))]
-    internal static void ResetRunState()
+    public static void ResetRunState()
     {
         _Difficulty = Difficulty.Medium;
         _IsWithAI = false;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using DesignPattern;
 using Platform;
 using Shell;
 using Shell.Style;
@@ -44,14 +43,14 @@ public static class DialogShowcase
 
     private static void BuildDialogScene(DialogIndex index, DialogParam param)
     {
-        var dialogs = ShellServicesForShowcase();
+        var dialogs = DevScene.StandInShell();
         Backdrop();
         new SceneObject("Showcase").AddComponent<ShowcaseDialog>().Show(dialogs, index, param);
     }
 
     private static void BuildMenuScene()
     {
-        ShellServicesForShowcase();
+        DevScene.StandInShell();
         Camera.Create().BackgroundColor = Palette.Background;
         var canvas = Ui.Canvas("MenuCanvas", null, 0);
         var menu = StartViewTemplate.Build();
@@ -81,19 +80,6 @@ public static class DialogShowcase
             Ui.Place(tile.Rect, new Vector2(0.5f, 0.5f), new Vector2(280), new Vector2((i % 3 - 1) * 310, (1 - i / 3) * 310));
             if (marks[i].Length > 0) Ui.Label(tile.Face.Transform, "Mark", marks[i], 180, marks[i] == "X" ? Palette.Accent : Palette.Danger);
         }
-    }
-
-    /// <summary>The app's dialog manager once the app has started, or a small stand-in kit of the services the dialogs use.</summary>
-    private static DialogManager ShellServicesForShowcase()
-    {
-        if (SceneObject.FindFirstActive<DialogManager>() is { } running) return running;
-        new SceneObject(nameof(Observer)).AddComponent<Observer>();
-        var root = new SceneObject("ShowcaseServices");
-        root.AddComponent<DataAPIController>().OnInit(null);
-        root.AddComponent<AdMgr>();
-        root.AddComponent<SoundMgr>()._audio_ButtonsClick = ClickSound.Create();
-        root.AddComponent<TrackingMiniGame>();
-        return DialogCanvas.Build(root.Transform);
     }
 
     /// <summary>Shows the dialog once the scene runs, and hides it when the scene goes, so it does not stay over the next one.</summary>

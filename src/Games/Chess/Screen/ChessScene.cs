@@ -9,7 +9,6 @@ public static partial class ChessScene
 {
     /// <summary>The scene's name in the mini-game registry.</summary>
     public const string Name = "GameAdd_Chess";
-    public const int BuildIndex = 3;
 
     private static readonly Vector2 Middle = new(0.5f, 0.5f);
 

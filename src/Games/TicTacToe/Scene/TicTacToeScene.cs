@@ -8,7 +8,6 @@ public static class TicTacToeScene
 {
     /// <summary>The registry's scene name of the game.</summary>
     public const string Name = "GameAdd_TicTacToe";
-    public const int BuildIndex = 2;
 
     public static void Build(SceneBuilder scene)
     {

@@ -1,9 +1,9 @@
 using Platform;
 
-namespace Games.Tests.TicTacToe;
+namespace Games.Testing;
 
 /// <summary>Records the errors logged while it lives.</summary>
-internal sealed class LogRecorder : IDisposable
+public sealed class LogRecorder : IDisposable
 {
     private readonly List<string> _errors = [];
 

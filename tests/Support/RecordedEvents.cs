@@ -1,7 +1,7 @@
 using DesignPattern;
 using Shell;
 
-namespace Games.Tests.TicTacToe.Screen;
+namespace Games.Testing;
 
 /// <summary>An events back-end that keeps each named event with its strings.</summary>
 public sealed class RecordedEvents : IAnalytics

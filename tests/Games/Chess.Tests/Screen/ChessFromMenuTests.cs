@@ -4,27 +4,10 @@ using Shell;
 
 namespace Games.Tests.Chess.Screen;
 
-/// <summary>The shell's real start-up and menu on the shipped registry, with the chess scene as the one game that has a scene.</summary>
-public sealed class ChessFromMenuTests : IDisposable
+/// <summary>The shell's real start-up and menu on the shipped registry, with chess as the one game that has a scene.</summary>
+public sealed class ChessFromMenuTests : GameFixture
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "chess-menu-" + Guid.NewGuid().ToString("N"));
-    private readonly TestHost host;
-
-    public ChessFromMenuTests()
-    {
-        Directory.CreateDirectory(folder);
-        Prefs.Use(new PreferencesStore(Path.Combine(folder, "prefs.json")));
-        var scenes = new SceneTable()
-            .Add(AppRoot.BootSceneName, AppRoot.BootBuildIndex, _ =>
-            {
-                ShellServices.Use(ShellServices.Scripted());
-                AppRoot.Build();
-            })
-            .Add(GameConfig.NameSceneMenu, GameMgr.MenuBuildIndex, _ => Camera.Create())
-            .Add(ChessScene.Name, ChessScene.BuildIndex, ChessScene.Build);
-        host = new TestHost(scenes);
-        host.Host.AddUi();
-    }
+    public ChessFromMenuTests() : base(new ChessGame()) { }
 
     [Fact]
     public void Chess_opens_from_the_menu_and_a_game_against_the_engine_gets_its_answer()
@@ -35,7 +18,7 @@ public sealed class ChessFromMenuTests : IDisposable
         Tap(board.ListPieces[36]);
         StepUntil(() => board.board.ply == 2, 8);
         Assert.Equal(EnumTurn.WhiteTurn, manager.enumTurnPresent);
-        Assert.Empty(host.LoggedErrors);
+        Assert.Empty(Host.LoggedErrors);
     }
 
     [Fact]
@@ -45,37 +28,32 @@ public sealed class ChessFromMenuTests : IDisposable
         Tap(board.ListPieces[56]);
         Tap(board.ListPieces[0]);
         StepUntil(() => DialogManager.Instance.CurrentDialog is DialogEnd, 2);
-        host.Advance(0.5);
+        Host.Advance(0.5);
         var end = (DialogEnd)DialogManager.Instance.CurrentDialog!;
         Assert.Equal("You Win", end._txt_Title!.Value);
 
         Tap(end._btn_Replay!);
         StepUntil(() => board.board.ply == 0 && board.board.State == BoardState.InProgress, 3);
-        host.Advance(2);
+        Host.Advance(2);
         Assert.Equal(EnumTurn.WhiteTurn, manager.enumTurnPresent);
         Tap(board.ListPieces[56]);
         Tap(board.ListPieces[0]);
         StepUntil(() => DialogManager.Instance.CurrentDialog is DialogEnd, 2);
-        host.Advance(0.5);
+        Host.Advance(0.5);
 
         Tap(end._btn_Home!);
         StepUntil(() => Scenes.ActiveSceneName == GameConfig.NameSceneMenu && !LoadingSceneMgr.Instance.IsLoading, 5);
-        Assert.Empty(host.LoggedErrors);
+        Assert.Empty(Host.LoggedErrors);
     }
 
     /// <summary>Boots to the menu, opens chess with its only button and starts a game as white at the easy depth.</summary>
     private (GameManager Manager, VeskChess2D Board) OpenChessAgainstTheEngine(string? fen = null)
     {
-        host.Load(AppRoot.BootSceneName);
-        StepUntil(() => Scenes.ActiveSceneName == GameConfig.NameSceneMenu && !LoadingSceneMgr.Instance.IsLoading, 10);
-        host.Advance(0.5);
+        BootToMenu();
         var menu = (StartView)ViewMgr.Instance.OnGetView(ViewIndex.StartView)!;
         var chess = Assert.Single(menu.GameButtons, b => b.SceneObject.ActiveInHierarchy);
         Assert.Equal("Chess", chess.Title);
-
-        Tap(chess._btnMiniGame!);
-        StepUntil(() => Scenes.ActiveSceneName == ChessScene.Name && !LoadingSceneMgr.Instance.IsLoading, 5);
-        host.Advance(0.5);
+        EnterFromMenu();
         var manager = GameManager.Instance!;
         var board = VeskChess2D.Instance!;
         if (fen is not null)
@@ -83,17 +61,9 @@ public sealed class ChessFromMenuTests : IDisposable
         Tap(manager.ButonPlayAi);
         manager.Deep = DifficultyLevels.EasyDepth;
         Tap(manager.ButonStart);
-        host.Advance(1.6);
+        Host.Advance(1.6);
         return (manager, board);
     }
 
-    public void Dispose()
-    {
-        host.Dispose();
-        try { Directory.Delete(folder, recursive: true); } catch (IOException) { }
-    }
-
-    private void Tap(Component target) => host.TapCenter(target);
-
-    private void StepUntil(Func<bool> done, double seconds) => host.StepUntil(done, seconds);
+    private void Tap(Component target) => Host.TapCenter(target);
 }

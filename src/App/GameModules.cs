@@ -1,0 +1,13 @@
+using Shell;
+
+namespace App;
+
+/// <summary>The games of the app, one line each; their players' scenes get build indices in this order.</summary>
+public static class GameModules
+{
+    public static IReadOnlyList<IMiniGame> All { get; } =
+    [
+        new GameAdd_TicTacToe.TicTacToeGame(),
+        new Chess.ChessGame(),
+    ];
+}
