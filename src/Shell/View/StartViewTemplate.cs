@@ -22,7 +22,7 @@ public static class StartViewTemplate
         Ui.Place(title.RectTransform, new Vector2(0.5f, 1), new Vector2(700, 140), new Vector2(0, -170));
         var subtitle = Ui.Label(root, "Subtitle", "Mini-games", FontSizes.Heading, Palette.InkSoft);
         Ui.Place(subtitle.RectTransform, new Vector2(0.5f, 1), new Vector2(700, 90), new Vector2(0, -280));
-        view._btnSetting = DialogWidgets.IconButton(root, "Setting", DialogArt.Settings, Palette.Accent, new Vector2(1, 1), new Vector2(-120, -170), 130);
+        view._btnSetting = Widgets.IconButton(root, "Setting", DialogArt.Settings, Palette.Accent, new Vector2(1, 1), new Vector2(-120, -170), 130);
         view._parentButtonGame = Grid(root);
         view._templateButtonGame = GameButton(view._parentButtonGame);
         return view.SceneObject;
@@ -68,7 +68,7 @@ public static class StartViewTemplate
         var title = Ui.Label(cell.Transform, "Title", "", FontSizes.Caption, Palette.Ink);
         Ui.Place(title.RectTransform, new Vector2(0.5f, 0), new Vector2(CellSize.X, 100), new Vector2(0, 55));
         game._txtTitle = title;
-        var crown = DialogWidgets.Picture(icon.Transform, "Crown", DialogArt.Crown, new Vector2(1, 1), new Vector2(80), new Vector2(-18, -18), Palette.Warning);
+        var crown = Widgets.Picture(icon.Transform, "Crown", DialogArt.Crown, new Vector2(1, 1), new Vector2(80), new Vector2(-18, -18), Palette.Warning);
         game._imgCrow = crown.SceneObject;
         crown.SceneObject.SetActive(false);
         return game;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Platform;
 using Shell.Style;
-using static Shell.DialogWidgets;
+using static Shell.Style.Widgets;
 
 namespace Shell;
 
@@ -40,7 +40,7 @@ internal static class DialogEndTemplate
         area.OffsetMin = new Vector2(60, 270);
         area.OffsetMax = new Vector2(-60, -270);
         var middle = area.SceneObject.AddComponent<EndMiddleTextOrImage>();
-        middle._iconMiddle = Picture(area.Transform, "Icon", null, DialogWidgets.Middle, new Vector2(420), Vector2.Zero);
+        middle._iconMiddle = Picture(area.Transform, "Icon", null, Widgets.Middle, new Vector2(420), Vector2.Zero);
         middle._txtMiddle = Ui.Label(area.Transform, "Text", "", FontSizes.Body, Palette.InkSoft);
         var scores = Ui.Node("ScoreAndBest", area.Transform);
         Label(scores.Transform, "ScoreCaption", "Score", FontSizes.Caption, Palette.InkSoft, Top, new Vector2(600, 60), new Vector2(0, -30));

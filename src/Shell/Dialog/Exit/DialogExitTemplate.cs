@@ -15,7 +15,7 @@ internal static class DialogExitTemplate
         var exit = root.AddComponent<DialogExit>();
         exit.index = DialogIndex.DialogExit;
         var card = Ui.Panel(root.Transform, "Card", Palette.Surface);
-        Ui.Place(card.Rect, DialogWidgets.Middle, new Vector2(860, 600));
+        Ui.Place(card.Rect, Widgets.Middle, new Vector2(860, 600));
         card.Face.SceneObject.AddComponent<LayoutElement>().IgnoreLayout = true;
         exit.baseDialogAnimation = card.Rect.SceneObject.AddComponent<BaseDialogAnimation>();
         var column = card.Rect.SceneObject.AddComponent<VerticalLayoutGroup>();
@@ -30,7 +30,7 @@ internal static class DialogExitTemplate
         placeholder.CornerRadius = 16;
         // Sized by its rectangle alone, which the dialog sets for the screen's density.
         exit._mrectMiddle = placeholder.RectTransform;
-        Ui.Place(exit._mrectMiddle, DialogWidgets.Middle, DialogExit.MRectSize);
+        Ui.Place(exit._mrectMiddle, Widgets.Middle, DialogExit.MRectSize);
         var row = Sized(new SceneObject("Buttons", card.Rect.Transform).AddComponent<RectTransform>(), new Vector2(740, Metrics.ButtonHeight));
         exit._btnNo = Ui.PillButton(row.Transform, "No", "No", Palette.InkSoft, new Vector2(320, Metrics.ButtonHeight));
         Ui.Place(exit._btnNo.RectTransform, new Vector2(0, 0.5f), new Vector2(320, Metrics.ButtonHeight), new Vector2(170, 0));

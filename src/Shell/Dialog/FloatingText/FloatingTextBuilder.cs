@@ -16,7 +16,7 @@ internal static class FloatingTextBuilder
         toast._defaultAnchor = new Vector2(0, -120);
         toast._finishAnchor = new Vector2(0, 180);
         var message = new SceneObject("Message", root.Transform).AddComponent<RectTransform>();
-        Ui.Place(message, DialogWidgets.Middle, new Vector2(920, 170));
+        Ui.Place(message, Widgets.Middle, new Vector2(920, 170));
         var pill = Ui.Panel(message.Transform, "Pill", Palette.Ink.WithAlpha(0.9f), Metrics.ButtonRadius);
         Ui.Stretch(pill.Rect);
         pill.Face.RaycastTarget = false;

@@ -19,7 +19,7 @@ internal static class DialogPreviewEndTemplate
         fade.canvasGroup.Alpha = 0;
         preview.baseDialogAnimation = fade;
         var card = Ui.Panel(root.Transform, "Card", Palette.Surface);
-        Ui.Place(card.Rect, DialogWidgets.Middle, new Vector2(860, 360));
+        Ui.Place(card.Rect, Widgets.Middle, new Vector2(860, 360));
         preview._txtShow = Ui.Label(card.Rect.Transform, "Text", "", FontSizes.Heading, Palette.Ink);
         preview._txtShow.SceneObject.SetActive(false);
         return root;

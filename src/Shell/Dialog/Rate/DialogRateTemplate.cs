@@ -1,7 +1,7 @@
 using System.Numerics;
 using Platform;
 using Shell.Style;
-using static Shell.DialogWidgets;
+using static Shell.Style.Widgets;
 
 namespace Shell;
 

@@ -1,11 +1,13 @@
 using System.Numerics;
 using Platform;
-using Shell.Style;
 
-namespace Shell;
+namespace Shell.Style;
 
-/// <summary>The dialogs' widgets, made from the style kit's parts.</summary>
-internal static class DialogWidgets
+/// <summary>
+/// Widgets made from the style kit's parts and placed in one call: at <c>position</c> from the parent's
+/// <c>anchor</c>, at <c>size</c>. The shell's dialogs and the games build their screens with them.
+/// </summary>
+public static class Widgets
 {
     public static readonly Vector2 Top = new(0.5f, 1);
     public static readonly Vector2 Middle = new(0.5f, 0.5f);
@@ -49,5 +51,20 @@ internal static class DialogWidgets
         image.RaycastTarget = false;
         Ui.Place(image.RectTransform, anchor, size, position);
         return image;
+    }
+
+    /// <summary>An empty rectangle to hold other widgets.</summary>
+    public static RectTransform Rect(Transform parent, string name, Vector2 anchor, Vector2 size, Vector2 position = default) =>
+        Ui.Place(new SceneObject(name, parent).AddComponent<RectTransform>(), anchor, size, position);
+
+    /// <summary>A full-size group that shows, hides and takes taps as one; <paramref name="shown"/> sets its start.</summary>
+    public static CanvasGroup Panel(Transform parent, string name, bool shown)
+    {
+        var node = Ui.Node(name, parent);
+        var group = node.SceneObject.AddComponent<CanvasGroup>();
+        group.Alpha = shown ? 1 : 0;
+        group.Interactable = shown;
+        group.BlocksRaycasts = shown;
+        return group;
     }
 }
