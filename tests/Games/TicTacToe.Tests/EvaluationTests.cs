@@ -80,8 +80,10 @@ public class EvaluationTests
         { ["...", ".o.", "..."], 3, -48 },
         // Both rows score 3000 each way; the o in the centre also sits alone on the anti-diagonal.
         { ["xx.", "oo.", "..."], 3, -12 },
-        // A run of three ends in ";" on 3x3, so neither "xx\s" nor "\sxxx\s" matches it.
-        { ["xxx", "...", "..."], 3, 0 },
+        // A run of three ends in ";" on 3x3, so no pattern matches it: only the finished line scores.
+        { ["xxx", "...", "..."], 3, AI.WinScore },
+        { ["o..", "o..", "o.."], 3, -AI.WinScore },
+        { ["......", "......", "oxxxxo", "......", "......", "......"], 4, AI.WinScore },
         // The line feed before the anti-diagonal (5,1),(4,2) counts as whitespace, so "\sxx\s" matches there.
         { ["......", "......", "......", "......", "..x...", ".x...."], 4, 12 },
         { ["......", ".xxx..", "......", "......", "......", "......"], 4, 3000 },

@@ -2,6 +2,9 @@ namespace GameAdd_TicTacToe;
 
 public sealed partial class AI
 {
+    /// <summary>The score of a finished line, far above what all the patterns of a board can add up to.</summary>
+    public const int WinScore = 10_000_000;
+
     /// <summary>
     /// Fills Val with the heuristic of every empty cell as seen by the given side. Windows are visited rows,
     /// columns, diagonals, anti-diagonals, each by start row then start column; the order matters because
@@ -53,6 +56,16 @@ public sealed partial class AI
     /// <summary>The pattern score of the board, positive when it favours _computer.</summary>
     public int Eval(CaroBoard b)
     {
+        // The small boards have no pattern for a finished line, so on every size the game's end scores as a win
+        // for its owner, above any sum of patterns; past GlobalVariable.Eval the search stops there.
+        if (b.HasLine(_computer, GlobalVariable.NumberWin))
+        {
+            return WinScore;
+        }
+        if (b.HasLine(_player, GlobalVariable.NumberWin))
+        {
+            return -WinScore;
+        }
         if (LineText.CapacityFor(b.size) > _lineText.Length)
         {
             _lineText = new char[LineText.CapacityFor(b.size)];

@@ -95,14 +95,24 @@ public sealed partial class AI
     /// <summary>The opponent to move: the lowest score it can force.</summary>
     public int MinVal(CaroBoard b, int alpha, int beta, int depth)
     {
+        if (Decided(b, _player, depth) is int end)
+        {
+            return end;
+        }
         int e = Eval(b);
         if (IsLeaf(e, depth))
         {
             return e;
         }
         EvalueCaroBoard(b, _player);
+        List<State> candidates = CollectCandidates(b);
+        // A full board is a draw: its own score, not the bound that would read as a loss.
+        if (candidates.Count == 0)
+        {
+            return e;
+        }
         int v = beta;
-        foreach (State candidate in CollectCandidates(b))
+        foreach (State candidate in candidates)
         {
             b.cells[candidate.p.x, candidate.p.y] = _player;
             v = Math.Min(v, MaxVal(b, alpha, v, depth + 1));
@@ -118,14 +128,24 @@ public sealed partial class AI
     /// <summary>The searched side to move: the highest score it can reach.</summary>
     public int MaxVal(CaroBoard b, int alpha, int beta, int depth)
     {
+        if (Decided(b, _computer, depth) is int end)
+        {
+            return end;
+        }
         int e = Eval(b);
         if (IsLeaf(e, depth))
         {
             return e;
         }
         EvalueCaroBoard(b, _computer);
+        List<State> candidates = CollectCandidates(b);
+        // A full board is a draw: its own score, not the bound that would read as a loss.
+        if (candidates.Count == 0)
+        {
+            return e;
+        }
         int v = alpha;
-        foreach (State candidate in CollectCandidates(b))
+        foreach (State candidate in candidates)
         {
             b.cells[candidate.p.x, candidate.p.y] = _computer;
             v = Math.Max(v, MinVal(b, v, beta, depth + 1));
@@ -137,6 +157,28 @@ public sealed partial class AI
             }
         }
         return v;
+    }
+
+    /// <summary>
+    /// The score of a game that is over, or that <paramref name="mover"/> finishes with its next mark; null while
+    /// it is open. An end counts for less the later it comes, so a win is taken soonest and a loss put off.
+    /// </summary>
+    private int? Decided(CaroBoard b, char mover, int depth)
+    {
+        int win = GlobalVariable.NumberWin;
+        if (b.HasLine(_computer, win))
+        {
+            return WinScore - depth;
+        }
+        if (b.HasLine(_player, win))
+        {
+            return -WinScore + depth;
+        }
+        if (b.CanFinishLine(mover, win))
+        {
+            return mover == _computer ? WinScore - depth - 1 : -WinScore + depth + 1;
+        }
+        return null;
     }
 
     // Written without Math.Abs, which throws on int.MinValue.

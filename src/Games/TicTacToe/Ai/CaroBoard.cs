@@ -39,5 +39,91 @@ public sealed class CaroBoard
         return copy;
     }
 
+    /// <summary>Whether <paramref name="mark"/> holds <paramref name="length"/> cells in a row, column or diagonal.</summary>
+    public bool HasLine(char mark, int length)
+    {
+        ReadOnlySpan<(int Dx, int Dy)> directions = [(0, 1), (1, 0), (1, 1), (1, -1)];
+        for (int x = 0; x < size; x++)
+        {
+            for (int y = 0; y < size; y++)
+            {
+                if (cells[x, y] != mark)
+                {
+                    continue;
+                }
+                foreach (var (dx, dy) in directions)
+                {
+                    if (RunFrom(x, y, dx, dy, mark, length))
+                    {
+                        return true;
+                    }
+                }
+            }
+        }
+        return false;
+    }
+
+    /// <summary>Whether one more <paramref name="mark"/> finishes a line: a window of <paramref name="length"/> cells holding length - 1 of them and one empty cell.</summary>
+    public bool CanFinishLine(char mark, int length)
+    {
+        ReadOnlySpan<(int Dx, int Dy)> directions = [(0, 1), (1, 0), (1, 1), (1, -1)];
+        for (int x = 0; x < size; x++)
+        {
+            for (int y = 0; y < size; y++)
+            {
+                foreach (var (dx, dy) in directions)
+                {
+                    if (OneShortFrom(x, y, dx, dy, mark, length))
+                    {
+                        return true;
+                    }
+                }
+            }
+        }
+        return false;
+    }
+
+    private bool OneShortFrom(int x, int y, int dx, int dy, char mark, int length)
+    {
+        int endX = x + dx * (length - 1);
+        int endY = y + dy * (length - 1);
+        if (endX < 0 || endX >= size || endY < 0 || endY >= size)
+        {
+            return false;
+        }
+        int empty = 0;
+        for (int m = 0; m < length; m++)
+        {
+            char cell = cells[x + dx * m, y + dy * m];
+            if (cell == Empty)
+            {
+                empty++;
+            }
+            else if (cell != mark)
+            {
+                return false;
+            }
+        }
+        return empty == 1;
+    }
+
+    private bool RunFrom(int x, int y, int dx, int dy, char mark, int length)
+    {
+        int endX = x + dx * (length - 1);
+        int endY = y + dy * (length - 1);
+        if (endX < 0 || endX >= size || endY < 0 || endY >= size)
+        {
+            return false;
+        }
+        for (int m = 1; m < length; m++)
+        {
+            if (cells[x + dx * m, y + dy * m] != mark)
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
     public static char Opponent(char mark) => mark == Computer ? Human : Computer;
 }
