@@ -5,7 +5,8 @@ namespace App;
 
 public static class AppInfo
 {
-    public const string Name = "Games";
+    /// <summary>The window title: the brand the screens show.</summary>
+    public const string Name = Brand.Name;
     /// <summary>The light background the screen is cleared to before anything draws.</summary>
     public static readonly Color Background = Palette.Background;
 }

@@ -10,7 +10,7 @@ public sealed class HostLoopBenchmark : IBenchmark
     private const int MeasuredFrames = 1_000;
     private const double GoalMilliseconds = 2.0;
 
-    public string Name => "HostLoop";
+    public string Name => "host-loop";
 
     public void Run(TextWriter output)
     {

@@ -16,7 +16,7 @@ public sealed class PhysicsBenchmark : IBenchmark
     private const int MeasuredSteps = 500;
     private const double GoalMilliseconds = 1.0;
 
-    public string Name => "Physics";
+    public string Name => "physics";
 
     public void Run(TextWriter output)
     {

@@ -9,7 +9,7 @@ public sealed class PreferencesBenchmark : IBenchmark
     private const int Keys = 1_000;
     private const int Rounds = 50;
 
-    public string Name => "Preferences";
+    public string Name => "preferences";
 
     public void Run(TextWriter output)
     {

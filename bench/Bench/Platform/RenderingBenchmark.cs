@@ -17,7 +17,7 @@ public sealed class RenderingBenchmark : IBenchmark
     private const int MeasuredFrames = 600;
     private const double GoalMilliseconds = 4.0;
 
-    public string Name => "Rendering";
+    public string Name => "rendering";
 
     public void Run(TextWriter output)
     {

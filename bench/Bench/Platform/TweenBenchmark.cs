@@ -11,7 +11,7 @@ public sealed class TweenBenchmark : IBenchmark
     private const int MeasuredFrames = 1_000;
     private const double GoalMilliseconds = 1.0;
 
-    public string Name => "Tweens";
+    public string Name => "tweens";
 
     public void Run(TextWriter output)
     {

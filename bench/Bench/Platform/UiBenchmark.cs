@@ -17,7 +17,7 @@ public sealed class UiBenchmark : IBenchmark
     private const int MeasuredFrames = 1_000;
     private const double GoalMilliseconds = 4.0;
 
-    public string Name => "Ui";
+    public string Name => "ui";
 
     public void Run(TextWriter output)
     {

@@ -10,7 +10,7 @@ public sealed class MonkeyBenchmark : IBenchmark
     private const int Seed = 2026;
     private const int EventsPerScene = 1_000;
 
-    public string Name => "Monkey";
+    public string Name => "monkey";
 
     public void Run(TextWriter output)
     {

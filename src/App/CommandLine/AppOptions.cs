@@ -19,18 +19,23 @@ public sealed record AppOptions
     /// <summary>A monkey run in the real window instead of headless.</summary>
     public bool Window { get; init; }
 
+    /// <summary>A check (smoke, screenshot, monkey) rather than a player's run.</summary>
+    public bool IsCheck => Smoke || ScreenshotPath is not null || MonkeySeed is not null;
+
     public const string Usage = """
         Usage: App [options]
           --scene NAME        start in the scene NAME
           --smoke             visit every scene for a few frames; exit non-zero on any error
           --screenshot FILE   write a PNG of the screen to FILE after --frames frames, then exit
           --frames N          frames before the screenshot (default 60)
-          --headless          run without a window (for --smoke in tests)
+          --headless          run without a window (with --smoke or --monkey)
           --monkey SEED       drive every scene (or --scene) with random input from SEED; exit non-zero on any failure
           --events N          monkey events per scene (default 300)
           --window            run the monkey in the real window (headless by default)
-          --help              show this text
-        Keys: F11 toggles full screen, Escape is the back button.
+          --help              show this text and the scenes
+        Check runs (--smoke, --screenshot, --monkey) keep their data in a fresh temporary folder unless
+        GAMES_DATA_DIR names one.
+        Keys: F11 toggles full screen; Escape closes a full-screen ad.
         Second player: W, A, S, D move a second finger; hold Space to touch with it.
         """;
 
@@ -87,6 +92,8 @@ public sealed record AppOptions
         if (options.Smoke && options.ScreenshotPath is not null) return (null, "--smoke and --screenshot cannot be combined");
         if (framesGiven && options.ScreenshotPath is null) return (null, "--frames only applies to --screenshot");
         if (options.Headless && options.ScreenshotPath is not null) return (null, "--screenshot needs a window; drop --headless");
+        if (options.Headless && !options.Smoke && options.MonkeySeed is null) return (null, "--headless only applies to --smoke or --monkey");
+        if (options.ScreenshotPath is { } path && ScreenshotTarget.Problem(path) is { } problem) return (null, problem);
         return MonkeyRules(options, eventsGiven);
     }
 

@@ -3,6 +3,7 @@ using App.Monkey;
 using App.Scenes;
 using Platform;
 using Platform.Raylib;
+using Shell;
 
 namespace App.Running;
 
@@ -28,6 +29,7 @@ public static class AppRunner
             errors.WriteLine(DisplayCheck.NoDisplayMessage);
             return Failed;
         }
+        using var data = new CheckDataFolder(options.IsCheck);
         using var backend = OpenBackend(options);
         var scenes = SceneCatalog.Build();
         if (options.StartScene is { } start && scenes.Find(start) is null)
@@ -67,7 +69,7 @@ public static class AppRunner
     {
         // The shell's app manager sets its own rate later; until then do not spin the CPU.
         host.World.Clock.TargetFrameRate = DefaultFrameRate;
-        host.LoadNow(StartScene(host, options));
+        Start(host, options);
         host.Run();
         return Ok;
     }
@@ -75,14 +77,30 @@ public static class AppRunner
     private static int Screenshot(Host host, AppOptions options, string path, TextWriter output)
     {
         using var errors = new ErrorWatch();
-        host.LoadNow(StartScene(host, options));
+        Start(host, options);
         for (var i = 0; i < options.Frames && !host.Backend.CloseRequested; i++) host.RunFrame(StepSeconds);
-        host.Backend.SaveScreenshot(path);
+        try
+        {
+            host.Backend.SaveScreenshot(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            output.WriteLine($"screenshot: '{path}' could not be written: {e.Message}");
+            return Failed;
+        }
         output.WriteLine($"screenshot: {Path.GetFullPath(path)}");
         foreach (var message in errors.FirstMessages) output.WriteLine($"  error: {message}");
         return errors.Count == 0 ? Ok : Failed;
     }
 
-    private static string StartScene(Host host, AppOptions options) =>
-        options.StartScene ?? host.World.SceneTable.All.OrderBy(s => s.BuildIndex).First().Name;
+    /// <summary>
+    /// Starts the app; a start in one scene runs the same start-up first, so the scene finds the shell's services
+    /// as after a launch from the menu, and then opens that scene in place of the menu.
+    /// </summary>
+    private static void Start(Host host, AppOptions options)
+    {
+        var boot = host.World.SceneTable.All.MinBy(s => s.BuildIndex)!.Name;
+        host.LoadNow(boot);
+        if (options.StartScene is { } scene && scene != boot && GameMgr.Instance is { } app) app.FirstScene = scene;
+    }
 }

@@ -9,8 +9,13 @@ public sealed class ChessGame : IMiniGame
     public IReadOnlyList<GameScene> Scenes { get; } = [new(ChessScene.Name, ChessScene.Build)];
     public MenuIcon Icon { get; } = new("icon_chess", Picture);
 
-    private static Shape Picture(float s) =>
-        Shape.Circle(new(0.5f * s, 0.3f * s), 0.1f * s)
-            .Union(Shape.Polygon(new(0.42f * s, 0.38f * s), new(0.58f * s, 0.38f * s), new(0.65f * s, 0.7f * s), new(0.35f * s, 0.7f * s)))
-            .Union(Shape.RoundedRect(new RectF(0.27f * s, 0.7f * s, 0.46f * s, 0.1f * s), 0.03f * s));
+    /// <summary>The knight of the home screen, as a silhouette with its eye cut out, in the middle of the tile.</summary>
+    private static Shape Picture(float s)
+    {
+        const float Scale = 0.62f;
+        var size = s * Scale;
+        var knight = PieceFigures.Parts(PieceKind.Knight, size).Aggregate((a, b) => a.Union(b));
+        if (PieceFigures.Detail(PieceKind.Knight, size) is { } eye) knight = knight.Minus(eye);
+        return knight.Offset(new System.Numerics.Vector2((s - size) / 2, (s - size) / 2));
+    }
 }

@@ -67,27 +67,46 @@ public sealed class JsonLinesFile
         }
     }
 
-    /// <summary>Every line that reads as <typeparamref name="T"/>; others are skipped with a warning.</summary>
-    public IReadOnlyList<T> ReadAll<T>()
+    /// <summary>
+    /// Every line that reads as a <typeparamref name="T"/> that <paramref name="isWhole"/> accepts; others are left
+    /// out with a warning. A file with such lines is first copied aside with one error naming it, since the next
+    /// write replaces it with the lines that were kept.
+    /// </summary>
+    public IReadOnlyList<T> ReadAll<T>(Func<T, bool>? isWhole = null)
     {
         var values = new List<T>();
-        foreach (var element in ReadAll())
+        var lines = ReadAll(out var broken);
+        foreach (var element in lines)
         {
             try
             {
-                if (element.Deserialize<T>(LineOptions) is { } value) values.Add(value);
+                if (element.Deserialize<T>(LineOptions) is { } value && (isWhole is null || isWhole(value)))
+                {
+                    values.Add(value);
+                    continue;
+                }
             }
             catch (JsonException)
             {
-                Log.Warning($"{FilePath}: skipped a line that is not a {typeof(T).Name}");
             }
+            Log.Warning($"{FilePath}: left out a line that is not a whole {typeof(T).Name}");
+            broken++;
+        }
+        if (broken > 0)
+        {
+            var copy = DamagedFile.PutAside(FilePath, keepOriginal: true);
+            Log.Error($"{FilePath} has {broken} unreadable line(s); "
+                + (copy is null ? "it could not be copied aside" : $"the file was copied to {copy}") + "; the other lines are kept.");
         }
         return values;
     }
 
     /// <summary>Every whole line that parses; torn or broken lines are skipped. A missing file has none.</summary>
-    public IReadOnlyList<JsonElement> ReadAll()
+    public IReadOnlyList<JsonElement> ReadAll() => ReadAll(out _);
+
+    private List<JsonElement> ReadAll(out int broken)
     {
+        broken = 0;
         var values = new List<JsonElement>();
         string[] lines;
         lock (gate)
@@ -114,6 +133,7 @@ public sealed class JsonLinesFile
             catch (JsonException)
             {
                 Log.Warning($"{FilePath}: skipped a broken line");
+                broken++;
             }
         }
         return values;

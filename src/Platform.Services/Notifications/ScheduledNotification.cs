@@ -8,6 +8,9 @@ public sealed record ScheduledNotification(
     public static ScheduledNotification From(LocalNotification n, string channelId) =>
         new(n.Id, channelId, n.Title, n.Text, n.FireTime, n.RepeatInterval?.TotalSeconds, n.SmallIcon, n.LargeIcon, n.Number);
 
+    /// <summary>Whether a record read back from the file has every text it needs (a wrongly shaped line reads as nulls).</summary>
+    public static bool IsWhole(ScheduledNotification n) => n.Id is not null && n.Channel is not null && n.Title is not null && n.Text is not null;
+
     /// <summary>The latest firing at or before <paramref name="now"/>, or null when none has come yet.</summary>
     public DateTime? LastFiringAtOrBefore(DateTime now)
     {

@@ -24,7 +24,7 @@ public sealed class SimulatedNotificationClient : INotificationClient
         file = new JsonLinesFile(filePath ?? System.IO.Path.Combine(DataFolder.Path, FileName));
         this.notifier = notifier;
         now = clock ?? (() => DateTime.Now);
-        schedule = file.ReadAll<ScheduledNotification>().ToList();
+        schedule = file.ReadAll<ScheduledNotification>(ScheduledNotification.IsWhole).ToList();
         checkedUntil = now();
         if (notifier is not null) WatchForDueReminders();
     }

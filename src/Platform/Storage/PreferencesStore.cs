@@ -1,4 +1,3 @@
-using System.Globalization;
 
 namespace Platform;
 
@@ -53,8 +52,12 @@ public sealed class PreferencesStore
     /// Writes every value: a temporary file in the same folder, flushed to disk, then renamed over the
     /// old file. Returns false (with an error logged) when the file cannot be written; the values stay in memory.
     /// </summary>
+    /// <summary>Raised after a save failed, with the reason; the values stay in memory for the next try.</summary>
+    public event Action<string>? SaveFailed;
+
     public bool Save()
     {
+        string reason;
         lock (_gate)
         {
             try
@@ -66,9 +69,11 @@ public sealed class PreferencesStore
             {
                 Log.Error($"Preferences could not be saved to {FilePath}: {e.Message}");
                 TryDelete(AtomicFile.TempPath(FilePath));
-                return false;
+                reason = e.Message;
             }
         }
+        SaveFailed?.Invoke(reason);
+        return false;
     }
 
     private T Get<T>(string key, T defaultValue)
@@ -98,36 +103,18 @@ public sealed class PreferencesStore
         }
         catch (Exception e) when (e is FormatException or IOException or UnauthorizedAccessException)
         {
-            var moved = PutAside(filePath, keepOriginal: false);
+            var moved = DamagedFile.PutAside(filePath, keepOriginal: false);
             Log.Error($"Preferences file {filePath} is unreadable ({e.Message}); "
                 + (moved is null ? "it could not be moved aside" : $"moved to {moved}") + "; starting empty.");
             return new Dictionary<string, object>(StringComparer.Ordinal);
         }
         if (unreadable.Count > 0)
         {
-            var copy = PutAside(filePath, keepOriginal: true);
+            var copy = DamagedFile.PutAside(filePath, keepOriginal: true);
             Log.Error($"Preferences file {filePath} has unreadable values, left out: {string.Join("; ", unreadable)}; "
                 + (copy is null ? "it could not be copied aside" : $"the file was copied to {copy}") + "; the other values are kept.");
         }
         return values;
-    }
-
-    private static string? PutAside(string filePath, bool keepOriginal)
-    {
-        var stamp = DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-        var target = $"{filePath}.corrupt-{stamp}";
-        for (var n = 2; File.Exists(target) || Directory.Exists(target); n++)
-            target = $"{filePath}.corrupt-{stamp}-{n}";
-        try
-        {
-            if (keepOriginal) File.Copy(filePath, target);
-            else File.Move(filePath, target);
-            return target;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return null;
-        }
     }
 
     private static void TryDelete(string path)

@@ -18,6 +18,7 @@ public static class AppRoot
         new SceneObject(nameof(Observer)).AddComponent<Observer>();
         new SceneObject(nameof(TrackingFirstOpen)).AddComponent<TrackingFirstOpen>();
         var root = new SceneObject(nameof(GameMgr));
+        root.AddComponent<SaveFailureNotice>();
         root.AddComponent<DataAPIController>();
         root.AddComponent<ConfigMgr>();
         root.AddComponent<AdMgr>();

@@ -19,6 +19,9 @@ public sealed class GameMgr : PersistentSingleton<GameMgr>
     private bool inBackground;
     private bool goingHome;
 
+    /// <summary>The scene the start-up opens in place of the menu (a developer's start in one scene); null for the menu.</summary>
+    public string? FirstScene { get; set; }
+
     /// <summary>Launches per hour of the day: the saved-data controller's own map, not a copy.</summary>
     public OrderedDictionary<int, int> configTimePlay { get; private set; } = new();
 
@@ -107,6 +110,13 @@ public sealed class GameMgr : PersistentSingleton<GameMgr>
     private void OnRegistryLoaded()
     {
         Observer.Instance?.AddObserver(GameEventsConfig.OnBackHomeMenu, OnBackHomeMenu);
+        if (FirstScene is { } scene)
+        {
+            var menu = scene == GameConfig.NameSceneMenu;
+            if (!menu) ViewMgr.Instance.SwitchView(ViewIndex.EmptyView, null, null);
+            LoadingSceneMgr.Instance.LoadSceneByName(scene, menu ? OnMenuLoadedAtStart : null);
+            return;
+        }
         LoadingSceneMgr.Instance.LoadSceneByName(GameConfig.NameSceneMenu, StartLoadingSeconds, OnMenuLoadedAtStart);
     }
 

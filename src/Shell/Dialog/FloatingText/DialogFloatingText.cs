@@ -39,7 +39,8 @@ public sealed class DialogFloatingText : Component
                 text.AnchoredPosition = Vector2.Zero;
             }
         }
-        if (_canvasGroup.Alive()) _canvasGroup.TweenFade(0, seconds).OnComplete(() => SceneObject.SetActive(false));
+        // Eased in, so the message stays readable most of its time and fades at the end.
+        if (_canvasGroup.Alive()) _canvasGroup.TweenFade(0, seconds).SetEase(Ease.InCubic).OnComplete(() => SceneObject.SetActive(false));
     }
 
     protected override void OnDisable()

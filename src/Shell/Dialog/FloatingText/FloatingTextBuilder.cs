@@ -4,9 +4,11 @@ using Shell.Style;
 
 namespace Shell;
 
-/// <summary>The toast on the dialog canvas: a dark pill with a white message that never takes a tap.</summary>
+/// <summary>The toast on the dialog canvas: an opaque dark pill with a white message inside its padding; it never takes a tap.</summary>
 internal static class FloatingTextBuilder
 {
+    private static readonly Vector2 Padding = new(56, 24);
+
     public static DialogFloatingText Build(Transform canvas)
     {
         var root = Ui.Node(nameof(DialogIndex.DialogFloatingText), canvas);
@@ -17,10 +19,13 @@ internal static class FloatingTextBuilder
         toast._finishAnchor = new Vector2(0, 180);
         var message = new SceneObject("Message", root.Transform).AddComponent<RectTransform>();
         Ui.Place(message, Widgets.Middle, new Vector2(920, 170));
-        var pill = Ui.Panel(message.Transform, "Pill", Palette.Ink.WithAlpha(0.9f), Metrics.ButtonRadius);
+        var pill = Ui.Panel(message.Transform, "Pill", Palette.Ink, Metrics.ButtonRadius);
         Ui.Stretch(pill.Rect);
         pill.Face.RaycastTarget = false;
-        toast._txt_MessageShow = Ui.Label(pill.Face.Transform, "Text", "", FontSizes.Body, Palette.OnAccent);
+        var text = Ui.Label(message.Transform, "Text", "", FontSizes.Body, Palette.OnAccent);
+        text.RectTransform.OffsetMin = new Vector2(Padding.X, Padding.Y);
+        text.RectTransform.OffsetMax = new Vector2(-Padding.X, -Padding.Y);
+        toast._txt_MessageShow = text;
         toast._rectTxt = message;
         root.SceneObject.SetActive(false);
         return toast;
