@@ -17,6 +17,7 @@ public sealed class RaylibBackend : IBackend
     private readonly RaylibWindowOptions _options;
     private readonly RenderTexture2D _target;
     private readonly RaylibRenderer _renderer;
+    private readonly RaylibEventSource _events;
     private readonly WindowInput _input;
     private readonly PosixSignalRegistration[] _stopSignals;
     private volatile bool _stopSignalled;
@@ -37,7 +38,8 @@ public sealed class RaylibBackend : IBackend
         Rl.SetExitKey(KeyboardKey.Null);
         _target = Rl.LoadRenderTexture((int)_options.LogicalSize.X, (int)_options.LogicalSize.Y);
         Rl.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
-        _input = new WindowInput(new RaylibEventSource(), _options.LogicalSize);
+        _events = new RaylibEventSource();
+        _input = new WindowInput(_events, _options.LogicalSize);
         _renderer = new RaylibRenderer(new FontSet(_options.FontPath ?? FontLocator.Find()));
         _stopSignals = [PosixSignalRegistration.Create(PosixSignal.SIGINT, OnStopSignal), PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnStopSignal)];
     }
@@ -124,6 +126,7 @@ public sealed class RaylibBackend : IBackend
         if (_disposed) return;
         _disposed = true;
         foreach (var registration in _stopSignals) registration.Dispose();
+        _events.Dispose();
         if (_frameOpen) Rl.EndTextureMode();
         _renderer.Dispose();
         Rl.UnloadRenderTexture(_target);

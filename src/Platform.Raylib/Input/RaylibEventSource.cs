@@ -6,11 +6,12 @@ namespace Platform.Raylib;
 
 /// <summary>
 /// The window's events as raylib gives them. Keys come from its queue of presses, so a key pressed and let go
-/// between two frames still arrives. Mouse buttons and touch points have no such queue (raylib keeps one state
-/// per button per frame, and its gesture and recording systems read that same state), so they are the changes
-/// of that state from frame to frame.
+/// between two frames still arrives. Raylib has no such queue for mouse buttons (it keeps one state per button
+/// per frame, and its gesture and recording systems read that same state), so the left button's presses and
+/// releases come from the X server's raw events where there are some, and otherwise from that state's changes.
+/// Touch points are the changes of raylib's touch state.
 /// </summary>
-internal sealed class RaylibEventSource : IWindowEventSource
+internal sealed class RaylibEventSource : IWindowEventSource, IDisposable
 {
     // Real touch ids are shifted so they never collide with the mouse's finger 0.
     private const int TouchIdBase = 1;
@@ -18,7 +19,10 @@ internal sealed class RaylibEventSource : IWindowEventSource
     private readonly HashSet<Key> keysHeld = new();
     private readonly Dictionary<int, Vector2> touchesDown = new();
     private readonly Dictionary<int, Vector2> touchesNow = new();
+    private readonly List<bool> buttonChanges = new();
+    private X11RawButtons? rawButtons = X11RawButtons.TryOpen();
     private bool mouseDown;
+    private bool pressReadLastFrame;
 
     public bool Minimized => Rl.IsWindowMinimized();
     public bool Focused => Rl.IsWindowFocused();
@@ -37,14 +41,38 @@ internal sealed class RaylibEventSource : IWindowEventSource
 
     private void ReadMouse(List<WindowEvent> events, Vector2 mouse)
     {
-        var down = Rl.IsMouseButtonDown(MouseButton.Left);
-        if (down == mouseDown)
+        var stateDown = Rl.IsMouseButtonDown(MouseButton.Left);
+        if (mouseDown) events.Add(WindowEvent.PointerMove(Input.MouseFingerId, mouse));
+        if (rawButtons is null)
         {
-            if (down) events.Add(WindowEvent.PointerMove(Input.MouseFingerId, mouse));
+            if (stateDown != mouseDown) ChangeButton(events, stateDown, mouse);
             return;
         }
+        buttonChanges.Clear();
+        rawButtons.Read(buttonChanges);
+        // Raw events come from the whole screen: a press counts only over this window.
+        var over = Rl.IsCursorOnScreen() || stateDown;
+        foreach (var press in buttonChanges)
+            if (press != mouseDown && (over || !press)) ChangeButton(events, press, mouse);
+        // Raylib's state lags the raw events by up to a frame, so its press must have come raw in this frame or the last.
+        var pressRead = buttonChanges.Contains(true);
+        if (Rl.IsMouseButtonPressed(MouseButton.Left) && !pressRead && !pressReadLastFrame) DropRawButtons(events, mouse);
+        pressReadLastFrame = pressRead;
+    }
+
+    private void ChangeButton(List<WindowEvent> events, bool down, Vector2 mouse)
+    {
         mouseDown = down;
         events.Add(down ? WindowEvent.PointerDown(Input.MouseFingerId, mouse) : WindowEvent.PointerUp(Input.MouseFingerId, mouse));
+    }
+
+    /// <summary>The window saw a press the raw events did not bring: they do not work here, so the button state is used.</summary>
+    private void DropRawButtons(List<WindowEvent> events, Vector2 mouse)
+    {
+        Log.Warning("Raw mouse events from the X server missed a press; quick clicks may be missed from now on.");
+        rawButtons!.Dispose();
+        rawButtons = null;
+        if (!mouseDown) ChangeButton(events, true, mouse);
     }
 
     private void ReadTouches(List<WindowEvent> events, Vector2 mouse)
@@ -83,4 +111,6 @@ internal sealed class RaylibEventSource : IWindowEventSource
             events.Add(WindowEvent.KeyUp(key));
         }
     }
+
+    public void Dispose() => rawButtons?.Dispose();
 }
