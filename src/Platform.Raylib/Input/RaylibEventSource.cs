@@ -20,9 +20,10 @@ internal sealed class RaylibEventSource : IWindowEventSource, IDisposable
     private readonly Dictionary<int, Vector2> touchesDown = new();
     private readonly Dictionary<int, Vector2> touchesNow = new();
     private readonly List<bool> buttonChanges = new();
+    private readonly MouseButtonTracker mouseButton;
     private X11RawButtons? rawButtons = X11RawButtons.TryOpen();
-    private bool mouseDown;
-    private bool pressReadLastFrame;
+
+    public RaylibEventSource() => mouseButton = new MouseButtonTracker(rawButtons is not null);
 
     public bool Minimized => Rl.IsWindowMinimized();
     public bool Focused => Rl.IsWindowFocused();
@@ -41,38 +42,13 @@ internal sealed class RaylibEventSource : IWindowEventSource, IDisposable
 
     private void ReadMouse(List<WindowEvent> events, Vector2 mouse)
     {
-        var stateDown = Rl.IsMouseButtonDown(MouseButton.Left);
-        if (mouseDown) events.Add(WindowEvent.PointerMove(Input.MouseFingerId, mouse));
-        if (rawButtons is null)
-        {
-            if (stateDown != mouseDown) ChangeButton(events, stateDown, mouse);
-            return;
-        }
         buttonChanges.Clear();
-        rawButtons.Read(buttonChanges);
-        // Raw events come from the whole screen: a press counts only over this window.
-        var over = Rl.IsCursorOnScreen() || stateDown;
-        foreach (var press in buttonChanges)
-            if (press != mouseDown && (over || !press)) ChangeButton(events, press, mouse);
-        // Raylib's state lags the raw events by up to a frame, so its press must have come raw in this frame or the last.
-        var pressRead = buttonChanges.Contains(true);
-        if (Rl.IsMouseButtonPressed(MouseButton.Left) && !pressRead && !pressReadLastFrame) DropRawButtons(events, mouse);
-        pressReadLastFrame = pressRead;
-    }
-
-    private void ChangeButton(List<WindowEvent> events, bool down, Vector2 mouse)
-    {
-        mouseDown = down;
-        events.Add(down ? WindowEvent.PointerDown(Input.MouseFingerId, mouse) : WindowEvent.PointerUp(Input.MouseFingerId, mouse));
-    }
-
-    /// <summary>The window saw a press the raw events did not bring: they do not work here, so the button state is used.</summary>
-    private void DropRawButtons(List<WindowEvent> events, Vector2 mouse)
-    {
-        Log.Warning("Raw mouse events from the X server missed a press; quick clicks may be missed from now on.");
-        rawButtons!.Dispose();
+        rawButtons?.Read(buttonChanges);
+        var state = new MouseButtonState(Rl.IsMouseButtonDown(MouseButton.Left), Rl.IsMouseButtonPressed(MouseButton.Left), Rl.IsCursorOnScreen(), mouse);
+        mouseButton.Read(buttonChanges, state, events);
+        if (mouseButton.UsesRawEvents || rawButtons is null) return;
+        rawButtons.Dispose();
         rawButtons = null;
-        if (!mouseDown) ChangeButton(events, true, mouse);
     }
 
     private void ReadTouches(List<WindowEvent> events, Vector2 mouse)
