@@ -13,4 +13,11 @@ internal static class KeyMap
         (Key.P, KeyboardKey.P), (Key.Backspace, KeyboardKey.Backspace), (Key.Tab, KeyboardKey.Tab),
         (Key.LeftShift, KeyboardKey.LeftShift), (Key.LeftControl, KeyboardKey.LeftControl),
     ];
+
+    private static readonly Dictionary<KeyboardKey, Key> ByRaylib = All.ToDictionary(k => k.Raylib, k => k.Key);
+    private static readonly Dictionary<Key, KeyboardKey> ByKey = All.ToDictionary(k => k.Key, k => k.Raylib);
+
+    public static bool TryGet(KeyboardKey raylib, out Key key) => ByRaylib.TryGetValue(raylib, out key);
+
+    public static KeyboardKey ToRaylib(Key key) => ByKey[key];
 }

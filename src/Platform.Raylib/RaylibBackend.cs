@@ -17,7 +17,8 @@ public sealed class RaylibBackend : IBackend
     private readonly RaylibWindowOptions _options;
     private readonly RenderTexture2D _target;
     private readonly RaylibRenderer _renderer;
-    private readonly RaylibInput _input = new();
+    private readonly RaylibEventSource _events;
+    private readonly WindowInput _input;
     private readonly PosixSignalRegistration[] _stopSignals;
     private volatile bool _stopSignalled;
     private bool _frameOpen;
@@ -37,6 +38,8 @@ public sealed class RaylibBackend : IBackend
         Rl.SetExitKey(KeyboardKey.Null);
         _target = Rl.LoadRenderTexture((int)_options.LogicalSize.X, (int)_options.LogicalSize.Y);
         Rl.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
+        _events = new RaylibEventSource();
+        _input = new WindowInput(_events, _options.LogicalSize);
         _renderer = new RaylibRenderer(new FontSet(_options.FontPath ?? FontLocator.Find()));
         _stopSignals = [PosixSignalRegistration.Create(PosixSignal.SIGINT, OnStopSignal), PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnStopSignal)];
     }
@@ -45,9 +48,9 @@ public sealed class RaylibBackend : IBackend
 
     public float Dpi => MathF.Max(1f, DesktopDpi / CurrentLetterbox().Scale);
 
-    public bool HasFocus => Rl.IsWindowFocused();
+    public bool HasFocus => _input.HasFocus;
 
-    public bool IsMinimized => Rl.IsWindowMinimized();
+    public bool IsMinimized => _input.IsMinimized;
 
     /// <summary>The window's close button, or Ctrl+C / a stop signal, so the app still quits the orderly way.</summary>
     public bool CloseRequested => _stopSignalled || Rl.WindowShouldClose();
@@ -59,7 +62,7 @@ public sealed class RaylibBackend : IBackend
 
     public void PollInput(InputSnapshot into)
     {
-        _input.Poll(into, CurrentLetterbox());
+        _input.Poll(into);
         if (into.KeysPressed.Contains(Key.F11)) Rl.ToggleBorderlessWindowed();
     }
 
@@ -123,6 +126,7 @@ public sealed class RaylibBackend : IBackend
         if (_disposed) return;
         _disposed = true;
         foreach (var registration in _stopSignals) registration.Dispose();
+        _events.Dispose();
         if (_frameOpen) Rl.EndTextureMode();
         _renderer.Dispose();
         Rl.UnloadRenderTexture(_target);
@@ -148,6 +152,5 @@ public sealed class RaylibBackend : IBackend
         Rl.BeginBlendMode(BlendMode.CustomSeparate);
     }
 
-    private Letterbox CurrentLetterbox() =>
-        Letterbox.Fit(_options.LogicalSize, new Vector2(Rl.GetScreenWidth(), Rl.GetScreenHeight()));
+    private Letterbox CurrentLetterbox() => _input.Letterbox;
 }

@@ -73,12 +73,6 @@ public sealed class GameMgr : PersistentSingleton<GameMgr>
         else ReturnToForeground();
     }
 
-    protected override void OnApplicationFocus(bool focused)
-    {
-        if (!focused) inBackground = true;
-        else ReturnToForeground();
-    }
-
     protected override void OnApplicationQuit() => _ = new NotificationMgr(false, configTimePlay, ServiceClients.Current.Notifications);
 
     private static void SetResolution()
@@ -142,7 +136,10 @@ public sealed class GameMgr : PersistentSingleton<GameMgr>
         });
     }
 
-    /// <summary>Minimising and losing focus both send the app to the background; the first sign of return shows the ad.</summary>
+    /// <summary>
+    /// Only a pause (the window minimised) is leaving the app: on a desktop the focus moves to other windows
+    /// all the time, and coming back from one must not bring an ad.
+    /// </summary>
     private void ReturnToForeground()
     {
         if (!inBackground) return;

@@ -25,22 +25,26 @@ public sealed class AppLifeTests : AppFlowFixture
     }
 
     [Theory]
-    [InlineData(true, false)]
-    [InlineData(false, true)]
-    [InlineData(true, true)]
-    public void Coming_back_to_the_foreground_offers_one_app_open_ad(bool minimise, bool loseFocus)
+    [InlineData(true, false, 1)]
+    [InlineData(true, true, 1)]
+    [InlineData(false, true, 0)]
+    public void Only_coming_back_from_the_background_offers_an_app_open_ad_not_a_focus_change(bool minimise, bool loseFocus, int shows)
     {
         Ad.AppOpenReady = true;
 
-        if (minimise) Host.Backend.IsMinimized = true;
-        if (loseFocus) Host.Backend.HasFocus = false;
-        Host.Step(2);
-        Assert.Equal(0, AppOpenShows);
-        Host.Backend.IsMinimized = false;
-        Host.Backend.HasFocus = true;
-        Host.Step(2);
+        for (var round = 0; round < 2; round++)
+        {
+            if (minimise) Host.Backend.IsMinimized = true;
+            if (loseFocus) Host.Backend.HasFocus = false;
+            Host.Step(2);
+            Host.Backend.IsMinimized = false;
+            Host.Backend.HasFocus = true;
+            Host.Step(2);
+            CloseAppOpen();
+            Host.Step();
+        }
 
-        Assert.Equal(1, AppOpenShows);
+        Assert.Equal(2 * shows, AppOpenShows);
     }
 
     [Fact]
