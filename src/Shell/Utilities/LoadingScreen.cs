@@ -31,7 +31,7 @@ public static class LoadingScreen
 
         var text = Ui.Node("LoadingText", panel.Transform);
         Ui.Place(text, new Vector2(0.5f, 0.5f), new Vector2(640, 80), new Vector2(0, -500));
-        Ui.Label(text.Transform, "Label", LoadingText, FontSizes.Caption, Palette.InkSoft);
+        Ui.Label(text.Transform, "Label", LoadingText, FontSizes.Body, Palette.Ink);
 
         loader.uiObject = panel.SceneObject;
         loader._progressObj = progress.SceneObject;

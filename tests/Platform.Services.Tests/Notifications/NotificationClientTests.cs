@@ -79,4 +79,34 @@ public class NotificationClientTests
         Assert.Null(CommandLineNotifier.FindOnPath(CommandLineNotifier.ProgramName, "relative/bin"));
         Assert.Null(CommandLineNotifier.FindOnPath(CommandLineNotifier.ProgramName, null));
     }
+
+    [Fact]
+    public void A_damaged_schedule_is_copied_aside_with_one_error_and_its_whole_lines_are_kept()
+    {
+        using var host = new TestHost();
+        using var folder = new TempFolder();
+        var path = folder.File("notifications.jsonl");
+        new SimulatedNotificationClient(filePath: path).SendNotification(Daily("kept", Today20), "kept");
+        var good = File.ReadAllText(path);
+        File.WriteAllText(path, good + "{not json\n" + "{\"unrelated\": 3}\n");
+        var errors = new List<string>();
+        void Collect(LogLevel level, string message)
+        {
+            if (level == LogLevel.Error) errors.Add(message);
+        }
+        Log.Written += Collect;
+        try
+        {
+            var client = new SimulatedNotificationClient(filePath: path);
+            Assert.Equal(["kept"], client.Schedule.Select(s => s.Id));
+        }
+        finally
+        {
+            Log.Written -= Collect;
+        }
+        var error = Assert.Single(errors);
+        Assert.Contains(path, error);
+        var copy = Assert.Single(Directory.GetFiles(Path.GetDirectoryName(path)!, "notifications.jsonl.corrupt-*"));
+        Assert.Equal(good + "{not json\n" + "{\"unrelated\": 3}\n", File.ReadAllText(copy));
+    }
 }

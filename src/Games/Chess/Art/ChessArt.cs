@@ -86,15 +86,17 @@ public static class ChessArt
         return new Picture(128, 128).Fill(person, Color.White).ToSprite(name, AvatarPixelsPerUnit);
     }
 
-    /// <summary>Undo: a circular arrow turning back (anticlockwise).</summary>
+    /// <summary>Undo: an arrow pointing back over a U-turn, unlike the round arrow of Reset.</summary>
     public static Sprite UndoArrow(string name)
     {
         const float s = 128;
-        var c = new Vector2(0.5f * s, 0.53f * s);
-        const float outer = 0.36f * s, band = 0.12f * s;
-        var gap = Shape.Polygon(c, new(0.5f * s, -0.1f * s), new(1.1f * s, -0.1f * s), new(1.1f * s, 0.3f * s));
-        var head = Shape.Polygon(new(0.5f * s, 0.02f * s), new(0.3f * s, 0.17f * s + band / 2), new(0.5f * s, 0.32f * s + band));
-        return new Picture(128, 128).Fill(Shape.Ring(c, outer - band, outer).Minus(gap).Union(head), Color.White).ToSprite(name);
+        const float band = 0.11f * s, radius = 0.19f * s;
+        var turn = new Vector2(0.6f * s, 0.57f * s);
+        var top = Shape.Capsule(new(0.3f * s, turn.Y - radius), new(turn.X, turn.Y - radius), band / 2);
+        var bottom = Shape.Capsule(new(0.32f * s, turn.Y + radius), new(turn.X, turn.Y + radius), band / 2);
+        var bend = Shape.Ring(turn, radius - band / 2, radius + band / 2).Minus(Shape.Rect(new RectF(0, 0, turn.X, s)));
+        var head = Shape.Polygon(new(0.12f * s, turn.Y - radius), new(0.34f * s, turn.Y - radius - 0.17f * s), new(0.34f * s, turn.Y - radius + 0.17f * s));
+        return new Picture(128, 128).Fill(top.Union(bottom).Union(bend).Union(head), Color.White).ToSprite(name);
     }
 
     /// <summary>The hint: a light bulb.</summary>

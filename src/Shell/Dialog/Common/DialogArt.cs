@@ -107,10 +107,12 @@ internal static class DialogArt
     /// <summary>A soft glow of <paramref name="color"/> in a <paramref name="width"/> by <paramref name="height"/> pixel picture.</summary>
     public static Sprite Glow(string name, Color color, int width, int height) => Once($"glow-{name}", key =>
     {
+        // A clean pale pill of the level's colour rather than a blur, so the text and the slider stay sharp on it.
         var p = new Picture(width, height);
-        var reach = MathF.Min(width, height) * 0.3f;
-        var body = Shape.Capsule(new Vector2(reach * 1.2f, height / 2f), new Vector2(width - reach * 1.2f, height / 2f), reach * 0.4f);
-        return p.Shadow(body, color.WithAlpha(0.75f), reach * 0.8f, Vector2.Zero).ToSprite(key);
+        var radius = MathF.Min(width, height) * 0.32f;
+        var body = Shape.Capsule(new Vector2(radius * 1.4f, height / 2f), new Vector2(width - radius * 1.4f, height / 2f), radius);
+        p.Fill(body, color.WithAlpha(0.2f));
+        return p.ToSprite(key);
     });
 
     /// <summary>A filled circle of <paramref name="color"/> with a white rim, for a slider handle.</summary>

@@ -30,6 +30,8 @@ internal static class DialogExitTemplate
         placeholder.CornerRadius = 16;
         // Sized by its rectangle alone, which the dialog sets for the screen's density.
         exit._mrectMiddle = placeholder.RectTransform;
+        // The medium-rectangle ad shows here; until then the box says what it is for.
+        Ui.Label(placeholder.Transform, "Caption", "Advertisement", FontSizes.Caption, Palette.InkSoft);
         Ui.Place(exit._mrectMiddle, Widgets.Middle, DialogExit.MRectSize);
         var row = Sized(new SceneObject("Buttons", card.Rect.Transform).AddComponent<RectTransform>(), new Vector2(740, Metrics.ButtonHeight));
         exit._btnNo = Ui.PillButton(row.Transform, "No", "No", Palette.InkSoft, new Vector2(320, Metrics.ButtonHeight));
