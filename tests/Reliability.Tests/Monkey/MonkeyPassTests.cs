@@ -3,22 +3,16 @@ using App.Scenes;
 
 namespace Reliability.Tests;
 
-/// <summary>Every registered scene under the monkey: a short pass in every run, a long one in the long-running category.</summary>
+/// <summary>Every registered scene under the monkey: a short pass in every run (.ci/long runs the long one, a process per scene).</summary>
 public sealed class MonkeyPassTests : MonkeyFixture
 {
     public const int ShortEvents = 300;
-    public const int LongEvents = 20_000;
 
     public static TheoryData<string> SceneNames => new(SceneCatalog.Build().All.OrderBy(s => s.BuildIndex).Select(s => s.Name));
 
     [Theory]
     [MemberData(nameof(SceneNames))]
     public void AShortPassOverTheSceneFindsNoFault(string scene) => AssertPasses(new MonkeySettings(20261226, ShortEvents) { Scene = scene });
-
-    [Theory]
-    [MemberData(nameof(SceneNames))]
-    [Trait("Category", "LongRunning")]
-    public void ALongPassOverTheSceneFindsNoFault(string scene) => AssertPasses(new MonkeySettings(1414, LongEvents) { Scene = scene });
 
     /// <summary>
     /// The first events only: a game that searches against the clock (chess) may answer differently on a busy machine,
