@@ -34,6 +34,29 @@ public static class Widgets
     public static Button IconButton(Transform parent, string name, Sprite sprite, Color color, Vector2 anchor, Vector2 position,
         float diameter = Metrics.RoundButtonSize) => IconButton(parent, name, sprite, color, anchor, position, out _, diameter);
 
+    /// <summary>An icon button for a setting that is on or off, with a small switch on its lower right; <see cref="SwitchLook"/> shows the state.</summary>
+    public static Button SwitchButton(Transform parent, string name, Sprite sprite, Color color, Vector2 anchor, Vector2 position,
+        out Image icon, float diameter = Metrics.RoundButtonSize)
+    {
+        var button = IconButton(parent, name, sprite, color, anchor, position, out icon, diameter);
+        var look = button.SceneObject.AddComponent<SwitchLook>();
+        look.Face = button.TargetGraphic as Image;
+        look.OnColor = color;
+        var track = new SceneObject("Switch", button.Transform).AddComponent<Image>();
+        track.RaycastTarget = false;
+        track.CornerRadius = 26;
+        Ui.Place(track.RectTransform, Middle, new Vector2(100, 52), new Vector2(diameter * 0.42f, -diameter * 0.42f));
+        var knob = new SceneObject("Knob", track.Transform).AddComponent<Image>();
+        knob.RaycastTarget = false;
+        knob.Color = Color.White;
+        knob.CornerRadius = 20;
+        Ui.Place(knob.RectTransform, Middle, new Vector2(40), Vector2.Zero);
+        look.Track = track;
+        look.Knob = knob.RectTransform;
+        look.Show(true);
+        return button;
+    }
+
     public static Button Pill(Transform parent, string name, string caption, Color color, Vector2 anchor, Vector2 size, Vector2 position)
     {
         var button = Ui.PillButton(parent, name, caption, color, size);

@@ -105,6 +105,13 @@ public sealed class DialogSettingTests : DialogFixture
         Assert.Same(setting._sprite_Sound_Off, setting._img_Sound!.Sprite);
         Assert.Same(setting._sprite_Vibrate_On, setting._img_VibrateCancel!.Sprite);
         Assert.Equal([GameEventsConfig.OnChangeSound, GameEventsConfig.OnChangeVibrate], HeardTopics);
+        // On and off differ at a glance: the face's colour and the knob's side.
+        var sound = setting._btn_Sound!.GetComponent<Style.SwitchLook>()!;
+        var vibrate = setting._btn_Vibrate!.GetComponent<Style.SwitchLook>()!;
+        Assert.False(sound.IsOn);
+        Assert.True(vibrate.IsOn);
+        Assert.NotEqual(sound.Face!.Color, vibrate.Face!.Color);
+        Assert.True(sound.Knob!.AnchoredPosition.X < 0 && vibrate.Knob!.AnchoredPosition.X > 0);
 
         Dialogs.HideDialog(DialogIndex.DialogSetting, null);
         Host.Advance(0.4);

@@ -93,8 +93,10 @@ public sealed class SmallDialogTests : DialogFixture
         toast.OnSetup("Can't use hint now!", -1, isMove: false);
         Assert.True(toast.SceneObject.ActiveSelf);
         Assert.Equal(1, toast._canvasGroup!.Alpha);
+        // The pill behind the message is opaque, and the message stays readable for most of its time.
+        Assert.Equal(1, toast.SceneObject.Transform.Find("Message/Pill/Face")!.GetComponent<Image>()!.Color.A);
         Host.Advance(toast._timeAnim / 2);
-        Assert.InRange(toast._canvasGroup.Alpha, 0.05f, 0.95f);
+        Assert.InRange(toast._canvasGroup.Alpha, 0.5f, 0.95f);
 
         toast.OnSetup("No move yet!", 3, isMove: true);
         Assert.Equal(1, toast._canvasGroup.Alpha);

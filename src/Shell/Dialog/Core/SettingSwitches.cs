@@ -16,7 +16,9 @@ internal static class SettingSwitches
 
     public static void ShowIcon(Image? image, bool on, Sprite? onSprite, Sprite? offSprite)
     {
-        if (image.Alive()) image.Sprite = on ? onSprite : offSprite;
+        if (!image.Alive()) return;
+        image.Sprite = on ? onSprite : offSprite;
+        image.GetComponentInParent<Style.SwitchLook>()?.Show(on);
     }
 
     /// <summary>Flips the saved sound setting, which also sets the listener volume and notifies "OnChangeSound".</summary>

@@ -24,8 +24,8 @@ internal static class DialogPauseTemplate
         pause._img_BG = frame.Background;
         var face = frame.Face;
         Label(face, "Title", "Pause", FontSizes.Heading, Palette.Ink, Top, new Vector2(Width - 80, 110), new Vector2(0, -100));
-        pause._Btn_Sound = IconButton(face, "Sound", DialogArt.Sound(true), Palette.Accent, Top, new Vector2(-130, -290), out pause._img_Sound);
-        pause._Btn_Vibrate = IconButton(face, "Vibrate", DialogArt.Vibrate(true), Palette.Accent, Top, new Vector2(130, -290), out pause._img_Vibrate);
+        pause._Btn_Sound = SwitchButton(face, "Sound", DialogArt.Sound(true), Palette.Accent, Top, new Vector2(-130, -290), out pause._img_Sound);
+        pause._Btn_Vibrate = SwitchButton(face, "Vibrate", DialogArt.Vibrate(true), Palette.Accent, Top, new Vector2(130, -290), out pause._img_Vibrate);
         pause._Object_Difficulty = DifficultyRow(face).SceneObject;
         pause._Btn_Continue = Pill(face, "Continue", "Continue", Palette.Positive, Bottom, new Vector2(560, Metrics.ButtonHeight), new Vector2(0, 330));
         pause._Btn_Home = IconButton(face, "Home", DialogArt.Home, Palette.Accent, Bottom, new Vector2(-130, 140));

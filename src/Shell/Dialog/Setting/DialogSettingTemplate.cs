@@ -28,8 +28,8 @@ internal static class DialogSettingTemplate
         var face = frame.Face;
         Label(face, "Title", "Settings", FontSizes.Heading, Palette.Ink, Top, new Vector2(Width - 260, 110), new Vector2(0, -100));
         setting._btn_Exit = IconButton(face, "Close", DialogArt.Close, Palette.Danger, new Vector2(1, 1), new Vector2(-90, -90), 110);
-        setting._btn_Sound = IconButton(face, "Sound", DialogArt.Sound(true), Palette.Accent, Top, new Vector2(-150, -320), out setting._img_Sound);
-        setting._btn_Vibrate = IconButton(face, "Vibrate", DialogArt.Vibrate(true), Palette.Accent, Top, new Vector2(150, -320), out setting._img_VibrateCancel);
+        setting._btn_Sound = SwitchButton(face, "Sound", DialogArt.Sound(true), Palette.Accent, Top, new Vector2(-150, -320), out setting._img_Sound);
+        setting._btn_Vibrate = SwitchButton(face, "Vibrate", DialogArt.Vibrate(true), Palette.Accent, Top, new Vector2(150, -320), out setting._img_VibrateCancel);
         Label(face, "SoundCaption", "Sound", FontSizes.Caption, Palette.InkSoft, Top, new Vector2(260, 60), new Vector2(-150, -440));
         Label(face, "VibrateCaption", "Vibration", FontSizes.Caption, Palette.InkSoft, Top, new Vector2(260, 60), new Vector2(150, -440));
         var homeAndReplay = Ui.Node("HomeAndReplay", face);
