@@ -90,10 +90,19 @@ internal static class DialogArt
         Shape.Polygon(new(0.12f * s, 0.3f * s), new(0.34f * s, 0.5f * s), new(0.5f * s, 0.22f * s), new(0.66f * s, 0.5f * s),
             new(0.88f * s, 0.3f * s), new(0.8f * s, 0.74f * s), new(0.2f * s, 0.74f * s))));
 
-    /// <summary>A pointing hand: a rounded palm with its finger up.</summary>
+    /// <summary>A pointing hand: the index finger up, three curled fingers and the thumb on a rounded palm, cut apart by thin gaps.</summary>
     public static Sprite Hand => Once("hand", key => Icon(key, s =>
-        Shape.Capsule(new(0.42f * s, 0.16f * s), new(0.42f * s, 0.56f * s), 0.09f * s)
-            .Union(Shape.RoundedRect(new RectF(0.3f * s, 0.46f * s, 0.44f * s, 0.42f * s), 0.14f * s))));
+    {
+        Shape Knuckle(float x) => Shape.Capsule(new(x * s, 0.5f * s), new(x * s, 0.58f * s), 0.065f * s);
+        var palm = Shape.RoundedRect(new RectF(0.27f * s, 0.52f * s, 0.5f * s, 0.38f * s), 0.16f * s);
+        var finger = Shape.Capsule(new(0.36f * s, 0.12f * s), new(0.36f * s, 0.6f * s), 0.075f * s);
+        var thumb = Shape.Capsule(new(0.2f * s, 0.56f * s), new(0.3f * s, 0.72f * s), 0.065f * s);
+        var hand = palm.Union(finger).Union(thumb).Union(Knuckle(0.5f)).Union(Knuckle(0.62f)).Union(Knuckle(0.72f));
+        // Thin cuts between the finger and the curled knuckles read as separate fingers.
+        return hand.Minus(Shape.Rect(new RectF(0.435f * s, 0.4f * s, 0.012f * s, 0.2f * s)))
+            .Minus(Shape.Rect(new RectF(0.555f * s, 0.42f * s, 0.012f * s, 0.18f * s)))
+            .Minus(Shape.Rect(new RectF(0.665f * s, 0.42f * s, 0.012f * s, 0.18f * s)));
+    }));
 
     /// <summary>One, two or three rising bars: the picture of a difficulty level 0..2.</summary>
     public static Sprite Level(int level) => Once($"level-{level}", key => Icon(key, s =>
