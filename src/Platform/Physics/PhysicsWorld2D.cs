@@ -21,6 +21,7 @@ internal sealed class PhysicsWorld2D : IEngineSystem
     public bool QueriesHitTriggers { get; set; } = true;
     public bool QueriesStartInColliders { get; set; } = true;
     public IReadOnlyList<Collider2D> Colliders => colliders;
+    public IReadOnlyList<Rigidbody2D> Bodies => bodies;
 
     public int Order => SystemOrder.Physics;
 
@@ -88,7 +89,7 @@ internal sealed class PhysicsWorld2D : IEngineSystem
         Aether.Step(fixedDeltaTime);
         foreach (var body in bodies.ToArray())
             if (body.Body is not null) body.AfterStep();
-        Contacts.Update(Aether);
+        Contacts.Update(Aether, bodies);
     }
 
     /// <summary>Queries see transforms and colliders as scripts left them this frame.</summary>
