@@ -102,8 +102,9 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         if (points.Length < 3 || sourcePoints.Length != points.Length || !_textures.TryGetValue(texture.Id, out var tex)) return;
         var c = tint.ToRaylib();
         var size = new Vector2(tex.Width, tex.Height);
+        // Raylib drops the texture when the batch switches to triangles, so each triangle goes as a quad whose last corner repeats.
         Rlgl.SetTexture(tex.Id);
-        Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(c.R, c.G, c.B, c.A);
         for (var i = 1; i + 1 < points.Length; i++)
         {
@@ -111,6 +112,7 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
             var (b, cIndex) = ShapeGeometry.Cross(points[0], points[i], points[i + 1]) > 0 ? (i + 1, i) : (i, i + 1);
             Vertex(points[0], sourcePoints[0] / size);
             Vertex(points[b], sourcePoints[b] / size);
+            Vertex(points[cIndex], sourcePoints[cIndex] / size);
             Vertex(points[cIndex], sourcePoints[cIndex] / size);
         }
         Rlgl.End();
