@@ -5,7 +5,8 @@ namespace Bench;
 
 /// <summary>
 /// Fixed-step cost of 200 dynamic circles in a walled box at carrom/pool scale: once as a bouncing table (no gravity,
-/// lively bounces, nobody sleeps) and once as a pile settling under gravity (many resting contacts).
+/// lively bounces, nobody sleeps) and once as a pile settling under gravity (many resting contacts); then 200 bodies
+/// of which half kinematic (see <see cref="KinematicFieldMeasure"/>).
 /// </summary>
 public sealed class PhysicsBenchmark : IBenchmark
 {
@@ -22,6 +23,7 @@ public sealed class PhysicsBenchmark : IBenchmark
     {
         Measure(output, "table", gravity: Vector2.Zero, bounciness: 0.95f);
         Measure(output, "pile", gravity: new Vector2(0, -9.81f), bounciness: 0.1f);
+        KinematicFieldMeasure.Run(output);
     }
 
     private static void Measure(TextWriter output, string label, Vector2 gravity, float bounciness)
@@ -33,6 +35,7 @@ public sealed class PhysicsBenchmark : IBenchmark
         host.LoadNow("Box");
         var times = FrameTimes.Measure(host, WarmUpSteps, MeasuredSteps, 0.02);
         output.WriteLine($"{CircleCount} circles, {label}: {times.Against(GoalMilliseconds, unit: "step")}");
+        output.WriteLine($"{CircleCount} circles, {label}, overlap pass: {KinematicFieldMeasure.OverlapPass(host, MeasuredSteps).Figures("step")}");
     }
 
     private static void Build(Vector2 gravity, float bounciness)

@@ -10,9 +10,9 @@ namespace Platform;
 
 /// <summary>
 /// The contacts the library never makes: it pairs bodies only when one is dynamic and evaluates a pair only while one
-/// of them is awake. After each step this pass takes every kinematic or sleeping body's parts, finds what lies near
-/// them in the library's broad phase, and tests the shapes exactly with the library's own narrow phase, so triggers
-/// and solids touch as they would with a dynamic body. A part swept through another within the step (up to the
+/// of them is awake. After each step this pass takes every kinematic body's parts, finds what lies near them in the
+/// library's broad phase, rechecks the untouched contacts of sleeping bodies, and tests the shapes exactly with the
+/// library's own narrow phase, so triggers and solids touch as they would with a dynamic body. A part swept through another within the step (up to the
 /// library's two units per step) counts as touching in that step. Such contacts report and never push.
 /// </summary>
 internal sealed class OverlapPass2D
@@ -33,7 +33,9 @@ internal sealed class OverlapPass2D
         for (var i = 0; i < bodies.Count; i++)
         {
             var rb = bodies[i];
-            if (rb.Body is not { } body || !IsSource(body)) continue;
+            if (rb.Body is not { } body) continue;
+            if (body.BodyType == BodyType.Dynamic && !body.Awake) RecheckSleeping(body);
+            if (!IsSource(body)) continue;
             var before = new AetherTransform(rb.PositionBeforeStep.ToAether(), rb.AngleBeforeStep);
             body.GetTransform(out var now);
             foreach (var fixture in body.FixtureList)
@@ -56,9 +58,33 @@ internal sealed class OverlapPass2D
         tracker = null!;
     }
 
-    /// <summary>Kinematic bodies, and dynamic ones the library has put to sleep.</summary>
-    private static bool IsSource(Body body) =>
-        body.BodyType == BodyType.Kinematic || (body.BodyType == BodyType.Dynamic && !body.Awake);
+    /// <summary>Kinematic bodies look for what they meet in the broad phase.</summary>
+    private static bool IsSource(Body body) => body.BodyType == BodyType.Kinematic;
+
+    /// <summary>
+    /// A sleeping body already has a library contact for everything near it (the library pairs dynamic bodies with
+    /// anything), but leaves those contacts as they were when it fell asleep; the ones it did not see touch are tested here.
+    /// </summary>
+    private void RecheckSleeping(Body body)
+    {
+        for (var edge = body.ContactList; edge is not null; edge = edge.Next)
+        {
+            var contact = edge.Contact;
+            if (contact.IsTouching || !contact.Enabled) continue;
+            var other = edge.Other;
+            // Kinematic bodies test their own pairs; of two sleeping bodies, the one with the smaller id tests.
+            if (other.BodyType == BodyType.Kinematic || LibraryEvaluates(body, other)) continue;
+            var mineIsA = contact.FixtureA.Body == body;
+            var (fixture, child, theirs, theirChild) = mineIsA
+                ? (contact.FixtureA, contact.ChildIndexA, contact.FixtureB, contact.ChildIndexB)
+                : (contact.FixtureB, contact.ChildIndexB, contact.FixtureA, contact.ChildIndexA);
+            if (fixture.Tag is not Collider2D mine || theirs.Tag is not Collider2D their || mine == their || !Filtered(fixture, theirs)) continue;
+            if (other.BodyType == BodyType.Dynamic && their.Id < mine.Id) continue;
+            sourceFixture = fixture;
+            sourceChild = child;
+            Test(mine, their, theirs, theirChild);
+        }
+    }
 
     private bool Visit(Fixture other)
     {

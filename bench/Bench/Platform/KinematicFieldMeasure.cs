@@ -7,8 +7,9 @@ namespace Bench;
 /// <summary>
 /// 100 kinematic bodies driven through 100 static colliders (half of them triggers), as paddles, mallets and falling
 /// bricks are: the whole fixed step, and apart from it the pass that finds the contacts the physics library leaves out.
+/// Part of the physics benchmark.
 /// </summary>
-public sealed class KinematicContactsBenchmark : IBenchmark
+internal static class KinematicFieldMeasure
 {
     private const int Pairs = 100;
     private const int WarmUpSteps = 50;
@@ -16,28 +17,31 @@ public sealed class KinematicContactsBenchmark : IBenchmark
     private const double StepGoalMilliseconds = 1.0;
     private const double PassGoalMilliseconds = 0.3;
 
-    public string Name => "KinematicContacts";
-
-    public void Run(TextWriter output)
+    public static void Run(TextWriter output)
     {
         var scenes = new SceneTable().Add("Field", 0, _ => Build());
         using var host = new Host(new NullBackend(), scenes);
         host.World.Clock.FixedDeltaTime = 0.02;
         host.LoadNow("Field");
-        var physics = PhysicsWorld2D.Of(host.World);
         var steps = FrameTimes.Measure(host, WarmUpSteps, MeasuredSteps, 0.02);
         output.WriteLine($"{Pairs} kinematic + {Pairs} static, whole step: {steps.Against(StepGoalMilliseconds, unit: "step")}");
+        output.WriteLine($"{Pairs} kinematic + {Pairs} static, overlap pass: {OverlapPass(host, MeasuredSteps).Against(PassGoalMilliseconds, unit: "step")}");
+    }
 
-        var pass = new double[MeasuredSteps];
+    /// <summary>Steps the host and times, after each step, one more run of the overlap pass on its own.</summary>
+    public static FrameTimes OverlapPass(Host host, int steps)
+    {
+        var physics = PhysicsWorld2D.Of(host.World);
+        var pass = new double[steps];
         var watch = new Stopwatch();
-        for (var i = 0; i < MeasuredSteps; i++)
+        for (var i = 0; i < steps; i++)
         {
             host.RunFrame(0.02);
             watch.Restart();
             physics.Contacts.Overlaps.Run(physics.Aether, physics.Bodies, physics.Contacts);
             pass[i] = watch.Elapsed.TotalMilliseconds;
         }
-        output.WriteLine($"{Pairs} kinematic + {Pairs} static, overlap pass: {FrameTimes.From(pass).Against(PassGoalMilliseconds, unit: "step")}");
+        return FrameTimes.From(pass);
     }
 
     private static void Build()
