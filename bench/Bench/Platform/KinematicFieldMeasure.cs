@@ -19,11 +19,8 @@ internal static class KinematicFieldMeasure
 
     public static void Run(TextWriter output)
     {
-        var scenes = new SceneTable().Add("Field", 0, _ => Build());
-        using var host = new Host(new NullBackend(), scenes);
-        host.World.Clock.FixedDeltaTime = 0.02;
-        host.LoadNow("Field");
-        var steps = FrameTimes.Measure(host, WarmUpSteps, MeasuredSteps, 0.02);
+        using var host = FixedStepHost.Load(Build);
+        var steps = FrameTimes.Measure(host, WarmUpSteps, MeasuredSteps, FixedStepHost.StepSeconds);
         output.WriteLine($"{Pairs} kinematic + {Pairs} static, whole step: {steps.Against(StepGoalMilliseconds, unit: "step")}");
         output.WriteLine($"{Pairs} kinematic + {Pairs} static, overlap pass: {OverlapPass(host, MeasuredSteps).Against(PassGoalMilliseconds, unit: "step")}");
     }
@@ -36,7 +33,7 @@ internal static class KinematicFieldMeasure
         var watch = new Stopwatch();
         for (var i = 0; i < steps; i++)
         {
-            host.RunFrame(0.02);
+            host.RunFrame(FixedStepHost.StepSeconds);
             watch.Restart();
             physics.Contacts.Overlaps.Run(physics.Aether, physics.Bodies, physics.Contacts);
             pass[i] = watch.Elapsed.TotalMilliseconds;

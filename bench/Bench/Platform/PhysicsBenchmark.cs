@@ -28,12 +28,8 @@ public sealed class PhysicsBenchmark : IBenchmark
 
     private static void Measure(TextWriter output, string label, Vector2 gravity, float bounciness)
     {
-        var scenes = new SceneTable().Add("Box", 0, _ => Build(gravity, bounciness));
-        using var host = new Host(new NullBackend(), scenes);
-        // One fixed step per frame, so a frame's time is one step plus the loop's small overhead.
-        host.World.Clock.FixedDeltaTime = 0.02;
-        host.LoadNow("Box");
-        var times = FrameTimes.Measure(host, WarmUpSteps, MeasuredSteps, 0.02);
+        using var host = FixedStepHost.Load(() => Build(gravity, bounciness));
+        var times = FrameTimes.Measure(host, WarmUpSteps, MeasuredSteps, FixedStepHost.StepSeconds);
         output.WriteLine($"{CircleCount} circles, {label}: {times.Against(GoalMilliseconds, unit: "step")}");
         output.WriteLine($"{CircleCount} circles, {label}, overlap pass: {KinematicFieldMeasure.OverlapPass(host, MeasuredSteps).Figures("step")}");
     }
