@@ -97,10 +97,15 @@ internal sealed class OverlapPass2D
         if (IsSource(otherBody) && theirs.Id < mine.Id) return true;
         if (tracker.TouchedByLibrary(mine, theirs)) return true;
         otherBody.GetTransform(out var xf);
+        var before = otherBody.Tag is Rigidbody2D rb && otherBody.BodyType == BodyType.Kinematic
+            ? new AetherTransform(rb.PositionBeforeStep.ToAether(), rb.AngleBeforeStep)
+            : xf;
         for (var child = 0; child < other.Shape.ChildCount; child++)
         {
-            // The broad phase's boxes are padded; the part's own box rules out most candidates at once.
+            // The broad phase's boxes are padded; the part's own swept box rules out most candidates at once.
             other.Shape.ComputeAABB(out var part, ref xf, child);
+            other.Shape.ComputeAABB(out var start, ref before, child);
+            part.Combine(ref start);
             if (AABB.TestOverlap(ref part, ref sweptBox)) Test(mine, theirs, other, child);
         }
         return true;
@@ -137,8 +142,11 @@ internal sealed class OverlapPass2D
         xfA = default;
         xfB = default;
         if (!Moved(sweepA) && !Moved(sweepB)) return false;
-        sweepInput.ProxyA = new DistanceProxy(sourceFixture.Shape, sourceChild);
-        sweepInput.ProxyB = new DistanceProxy(other.Shape, otherChild);
+        var proxyA = new DistanceProxy(sourceFixture.Shape, sourceChild);
+        var proxyB = new DistanceProxy(other.Shape, otherChild);
+        if (!Turned(sweepA) && !Turned(sweepB) && FartherThanTravel(proxyA, proxyB, sweepA, sweepB)) return false;
+        sweepInput.ProxyA = proxyA;
+        sweepInput.ProxyB = proxyB;
         sweepInput.SweepA = sweepA;
         sweepInput.SweepB = sweepB;
         TimeOfImpact.CalculateTimeOfImpact(out var output, ref sweepInput);
@@ -149,6 +157,19 @@ internal sealed class OverlapPass2D
     }
 
     private static bool Moved(in Sweep sweep) => sweep.C0 != sweep.C || sweep.A0 != sweep.A;
+
+    private static bool Turned(in Sweep sweep) => sweep.A0 != sweep.A;
+
+    /// <summary>Sliding without turning, two parts further apart at the end than they moved relative to each other never met.</summary>
+    private static bool FartherThanTravel(in DistanceProxy a, in DistanceProxy b, in Sweep sweepA, in Sweep sweepB)
+    {
+        var input = new DistanceInput { ProxyA = a, ProxyB = b, UseRadii = true };
+        sweepA.GetTransform(out input.TransformA, 1);
+        sweepB.GetTransform(out input.TransformB, 1);
+        Distance.ComputeDistance(out var output, out _, input);
+        var travel = (sweepA.C - sweepA.C0 - (sweepB.C - sweepB.C0)).Length();
+        return output.Distance > travel;
+    }
 
     /// <summary>The body's motion over the step: from its pose as the step began to where it is now.</summary>
     private static Sweep SweepOf(Body body)

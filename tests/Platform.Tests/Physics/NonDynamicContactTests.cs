@@ -98,6 +98,21 @@ public sealed class NonDynamicContactTests : PhysicsFixture
     }
 
     [Fact]
+    public void TwoKinematicBodiesThatCrossWithinOneStepMeet()
+    {
+        var left = Box("Left", Kind.Kinematic, Vector2.Zero, new Vector2(0.2f, 0.2f));
+        var right = Box("Right", Kind.Kinematic, new Vector2(2.5f, 0), new Vector2(0.2f, 0.2f), trigger: true);
+        Host.Step();
+        // Three units each, beyond what the library moves in a step: the move still sweeps its whole way.
+        Body(left).MovePosition(new Vector2(3, 0));
+        Body(right).MovePosition(new Vector2(-0.5f, 0));
+        Host.Step(2);
+
+        Assert.Equal(["Left.TriggerEnter(Right)", "Left.TriggerExit(Right)"], Journal.Where(e => e.StartsWith("Left.")));
+        Assert.Equal(["Right.TriggerEnter(Left)", "Right.TriggerExit(Left)"], Journal.Where(e => e.StartsWith("Right.")));
+    }
+
+    [Fact]
     public void ASleepingTriggerHearsAStaticBoxPlacedOverIt()
     {
         var coin = Ball(new Vector2(0, 0.3f), radius: 0.3f, name: "Coin");
