@@ -18,6 +18,14 @@ internal sealed class FrameTimes
     public double Median => sorted[sorted.Length / 2];
     public double P99 => sorted[(int)(sorted.Length * 0.99)];
 
+    /// <summary>Figures of times measured elsewhere, in milliseconds.</summary>
+    public static FrameTimes From(double[] milliseconds)
+    {
+        var sorted = (double[])milliseconds.Clone();
+        Array.Sort(sorted);
+        return new FrameTimes(sorted);
+    }
+
     /// <summary>
     /// Runs <paramref name="warmUpFrames"/> untimed frames, then times each of <paramref name="measuredFrames"/> frames;
     /// <paramref name="beforeFrame"/> runs ahead of each timed frame, outside its time.

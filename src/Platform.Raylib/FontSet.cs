@@ -55,6 +55,14 @@ internal sealed class FontSet : IDisposable
         Rl.DrawTextEx(font, text, topLeft, fontSize, Spacing(fontSize), color);
     }
 
+    /// <summary>Turned by <paramref name="rotation"/> degrees about <paramref name="origin"/> from the text's top-left.</summary>
+    public void Draw(string text, Vector2 topLeft, float fontSize, Raylib_cs.Color color, Vector2 origin, float rotation)
+    {
+        var font = Pick(fontSize);
+        Rl.SetTextLineSpacing(LineSpacing(fontSize));
+        Rl.DrawTextPro(font, text, topLeft + origin, origin, rotation, fontSize, Spacing(fontSize), color);
+    }
+
     public Vector2 Measure(string text, float fontSize)
     {
         if (string.IsNullOrEmpty(text)) return new Vector2(0, fontSize);

@@ -97,10 +97,38 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         Rl.DrawTexturePro(tex, source.ToRaylib(), dest.ToRaylib(), origin, rotation, tint.ToRaylib());
     }
 
+    public void DrawTexturedFan(TextureHandle texture, ReadOnlySpan<Vector2> points, ReadOnlySpan<Vector2> sourcePoints, Color tint)
+    {
+        if (points.Length < 3 || sourcePoints.Length != points.Length || !_textures.TryGetValue(texture.Id, out var tex)) return;
+        var c = tint.ToRaylib();
+        var size = new Vector2(tex.Width, tex.Height);
+        // Raylib drops the texture when the batch switches to triangles, so each triangle goes as a quad whose last corner repeats.
+        Rlgl.SetTexture(tex.Id);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+        for (var i = 1; i + 1 < points.Length; i++)
+        {
+            // The GPU culls back faces: every triangle goes counter-clockwise on screen.
+            var (b, cIndex) = ShapeGeometry.Cross(points[0], points[i], points[i + 1]) > 0 ? (i + 1, i) : (i, i + 1);
+            Vertex(points[0], sourcePoints[0] / size);
+            Vertex(points[b], sourcePoints[b] / size);
+            Vertex(points[cIndex], sourcePoints[cIndex] / size);
+            Vertex(points[cIndex], sourcePoints[cIndex] / size);
+        }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
     public void DrawText(string text, Vector2 topLeft, float fontSize, Color color)
     {
         if (string.IsNullOrEmpty(text) || fontSize <= 0) return;
         _fonts.Draw(text, topLeft, fontSize, color.ToRaylib());
+    }
+
+    public void DrawText(string text, Vector2 topLeft, float fontSize, Color color, Vector2 origin, float rotation)
+    {
+        if (string.IsNullOrEmpty(text) || fontSize <= 0) return;
+        _fonts.Draw(text, topLeft, fontSize, color.ToRaylib(), origin, rotation);
     }
 
     public Vector2 MeasureText(string text, float fontSize) => fontSize <= 0 ? Vector2.Zero : _fonts.Measure(text, fontSize);
@@ -157,6 +185,12 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         var w = (int)MathF.Ceiling(clip.XMax) - x;
         var h = (int)MathF.Ceiling(clip.YMax) - y;
         Rl.BeginScissorMode(x, y, Math.Max(0, w), Math.Max(0, h));
+    }
+
+    private static void Vertex(Vector2 at, Vector2 uv)
+    {
+        Rlgl.TexCoord2f(uv.X, uv.Y);
+        Rlgl.Vertex2f(at.X, at.Y);
     }
 
     private static int CornerSegments(float radius) => ShapeGeometry.ArcSegments(radius, 90);

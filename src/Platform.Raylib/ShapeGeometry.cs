@@ -41,6 +41,9 @@ public static class ShapeGeometry
         return sum;
     }
 
+    /// <summary>The z of (b - a) × (c - a) in screen coordinates: positive when a, b, c turn clockwise on screen.</summary>
+    public static float Cross(Vector2 a, Vector2 b, Vector2 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
+
     /// <summary>Copies <paramref name="points"/> into <paramref name="into"/> in on-screen counter-clockwise order.</summary>
     public static void CopyCounterClockwise(ReadOnlySpan<Vector2> points, Span<Vector2> into)
     {

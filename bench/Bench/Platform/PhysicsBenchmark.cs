@@ -5,7 +5,8 @@ namespace Bench;
 
 /// <summary>
 /// Fixed-step cost of 200 dynamic circles in a walled box at carrom/pool scale: once as a bouncing table (no gravity,
-/// lively bounces, nobody sleeps) and once as a pile settling under gravity (many resting contacts).
+/// lively bounces, nobody sleeps) and once as a pile settling under gravity (many resting contacts); then 200 bodies
+/// of which half kinematic (see <see cref="KinematicFieldMeasure"/>).
 /// </summary>
 public sealed class PhysicsBenchmark : IBenchmark
 {
@@ -22,17 +23,15 @@ public sealed class PhysicsBenchmark : IBenchmark
     {
         Measure(output, "table", gravity: Vector2.Zero, bounciness: 0.95f);
         Measure(output, "pile", gravity: new Vector2(0, -9.81f), bounciness: 0.1f);
+        KinematicFieldMeasure.Run(output);
     }
 
     private static void Measure(TextWriter output, string label, Vector2 gravity, float bounciness)
     {
-        var scenes = new SceneTable().Add("Box", 0, _ => Build(gravity, bounciness));
-        using var host = new Host(new NullBackend(), scenes);
-        // One fixed step per frame, so a frame's time is one step plus the loop's small overhead.
-        host.World.Clock.FixedDeltaTime = 0.02;
-        host.LoadNow("Box");
-        var times = FrameTimes.Measure(host, WarmUpSteps, MeasuredSteps, 0.02);
+        using var host = FixedStepHost.Load(() => Build(gravity, bounciness));
+        var times = FrameTimes.Measure(host, WarmUpSteps, MeasuredSteps, FixedStepHost.StepSeconds);
         output.WriteLine($"{CircleCount} circles, {label}: {times.Against(GoalMilliseconds, unit: "step")}");
+        output.WriteLine($"{CircleCount} circles, {label}, overlap pass: {KinematicFieldMeasure.OverlapPass(host, MeasuredSteps).Figures("step")}");
     }
 
     private static void Build(Vector2 gravity, float bounciness)

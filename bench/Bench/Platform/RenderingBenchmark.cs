@@ -109,7 +109,9 @@ public sealed class RenderingBenchmark : IBenchmark
         public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Color color) => Calls++;
         public void FillPolygon(ReadOnlySpan<Vector2> points, Color color) => Calls++;
         public void DrawTexture(TextureHandle texture, RectF source, RectF destination, Vector2 origin, float rotation, Color tint) => Calls++;
+        public void DrawTexturedFan(TextureHandle texture, ReadOnlySpan<Vector2> points, ReadOnlySpan<Vector2> sourcePoints, Color tint) => Calls++;
         public void DrawText(string text, Vector2 topLeft, float fontSize, Color color) => Calls++;
+        public void DrawText(string text, Vector2 topLeft, float fontSize, Color color, Vector2 origin, float rotation) => Calls++;
         public Vector2 MeasureText(string text, float fontSize) => new(text.Length * fontSize * 0.55f, fontSize);
         public void PushClip(RectF rect) { }
         public void PopClip() { }

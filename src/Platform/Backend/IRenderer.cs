@@ -27,7 +27,14 @@ public interface IRenderer
     /// rotated by <paramref name="rotation"/> degrees about <paramref name="origin"/> (relative to the destination's corner).</summary>
     void DrawTexture(TextureHandle texture, RectF source, RectF destination, Vector2 origin, float rotation, Color tint);
 
+    /// <summary>A textured fan of triangles about <paramref name="points"/>[0]: each point shows the texture at the matching
+    /// <paramref name="sourcePoints"/> entry (texture pixels, top-left origin). The outline must be seen whole from the first point.</summary>
+    void DrawTexturedFan(TextureHandle texture, ReadOnlySpan<Vector2> points, ReadOnlySpan<Vector2> sourcePoints, Color tint);
+
     void DrawText(string text, Vector2 topLeft, float fontSize, Color color);
+    /// <summary>Text turned by <paramref name="rotation"/> degrees (clockwise on screen) about <paramref name="origin"/>,
+    /// which is relative to the unturned text's top-left corner.</summary>
+    void DrawText(string text, Vector2 topLeft, float fontSize, Color color, Vector2 origin, float rotation);
     Vector2 MeasureText(string text, float fontSize);
 
     /// <summary>Restricts drawing to a rectangle until the matching <see cref="PopClip"/>; nested clips intersect.</summary>

@@ -51,10 +51,20 @@ public sealed class RecordingRenderer : IRenderer
     }
 
     public void DrawTexture(TextureHandle texture, RectF source, RectF destination, Vector2 origin, float rotation, Color tint) =>
-        Add(DrawKind.Texture, destination, tint, size: texture.Id);
+        current.Add(new DrawCall(DrawKind.Texture, destination, tint, Size: texture.Id, Rotation: rotation));
+
+    public void DrawTexturedFan(TextureHandle texture, ReadOnlySpan<Vector2> points, ReadOnlySpan<Vector2> sourcePoints, Color tint)
+    {
+        if (points.Length == 0) return;
+        var (min, max) = PointExtent.Of(points);
+        current.Add(new DrawCall(DrawKind.TexturedPolygon, RectF.FromMinMax(min, max), tint, Size: texture.Id, Points: points.ToArray(), TexturePoints: sourcePoints.ToArray()));
+    }
 
     public void DrawText(string text, Vector2 topLeft, float fontSize, Color color) =>
         Add(DrawKind.Text, new RectF(topLeft.X, topLeft.Y, MeasureText(text, fontSize).X, fontSize), color, text, fontSize);
+
+    public void DrawText(string text, Vector2 topLeft, float fontSize, Color color, Vector2 origin, float rotation) =>
+        current.Add(new DrawCall(DrawKind.Text, new RectF(topLeft.X, topLeft.Y, MeasureText(text, fontSize).X, fontSize), color, text, fontSize, rotation));
 
     public Vector2 MeasureText(string text, float fontSize)
     {

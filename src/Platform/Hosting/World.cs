@@ -50,6 +50,8 @@ public sealed class World
     internal RoutineScheduler Routines { get; }
     internal TimerQueue Timers { get; }
     internal MainThreadQueue MainThreadQueue { get; } = new();
+    /// <summary>Counts re-parentings, so systems that cache what lies above an object know to look again.</summary>
+    internal int HierarchyVersion { get; set; }
 
     internal LoadedScene CreationScene => Lifecycle.BuildTarget ?? Scenes.Active;
 

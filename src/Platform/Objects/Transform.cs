@@ -107,6 +107,7 @@ public sealed class Transform
             LocalScale = parent is null ? scale : Divide(scale, parent.LossyScale);
         }
         var world = SceneObject.World;
+        world.HierarchyVersion++;
         if (parent is not null && parent.SceneObject.Scene != SceneObject.Scene) world.MoveToScene(SceneObject, parent.SceneObject.Scene);
         world.Lifecycle.RefreshActive(SceneObject);
     }

@@ -201,7 +201,8 @@ public abstract class Collider2D : Component
     {
         if (hostBody is not null)
             foreach (var f in Fixtures) hostBody.Remove(f);
-        if (Attached is not null && hostBody == Attached.Body) Attached.MassDirty = true;
+        // The body losing the parts recomputes its mass, even when the collider has just moved to another body.
+        if (hostBody?.Tag is Rigidbody2D owner) owner.MassDirty = true;
         Fixtures.Clear();
         hostBody = null;
     }

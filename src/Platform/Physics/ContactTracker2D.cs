@@ -6,7 +6,8 @@ using Vector2 = System.Numerics.Vector2;
 namespace Platform;
 
 /// <summary>
-/// Turns the library's touching contacts after each step into enter, stay and exit calls. It compares whole steps
+/// Turns the library's touching contacts after each step, and the overlaps it leaves out (pairs without an awake
+/// dynamic body, see <see cref="OverlapPass2D"/>), into enter, stay and exit calls. It compares whole steps
 /// instead of listening inside the step, so no game code runs while the library's world is locked, and a collider
 /// that vanished (disabled, destroyed) still sends its partner an exit.
 /// </summary>
@@ -21,6 +22,7 @@ internal sealed class ContactTracker2D
         public readonly List<(Vector2 Point, Vector2 Normal)> Points = new();
         public bool Trigger = trigger;
         public bool Fresh = true;
+        public bool FromLibrary;
         public int Stamp;
         public Rigidbody2D? BodyA;
         public Rigidbody2D? BodyB;
@@ -33,12 +35,16 @@ internal sealed class ContactTracker2D
     private readonly Dictionary<(int, int), Pair> byKey = new();
     private readonly List<Pair> pairs = new();
     private readonly List<Event> events = new();
+    private readonly OverlapPass2D overlaps = new();
     private int stamp;
 
-    public void Update(AetherWorld world)
+    internal OverlapPass2D Overlaps => overlaps;
+
+    public void Update(AetherWorld world, IReadOnlyList<Rigidbody2D> bodies)
     {
         stamp++;
         Collect(world);
+        overlaps.Run(world, bodies, this);
         for (var i = 0; i < pairs.Count; i++)
         {
             var pair = pairs[i];
@@ -61,42 +67,60 @@ internal sealed class ContactTracker2D
     public bool AreTouching(Collider2D a, Collider2D b) =>
         byKey.TryGetValue(a.Id < b.Id ? (a.Id, b.Id) : (b.Id, a.Id), out var pair) && pair.Stamp == stamp;
 
+    /// <summary>True when the library itself reported the two touching in this step.</summary>
+    public bool TouchedByLibrary(Collider2D a, Collider2D b) =>
+        byKey.TryGetValue(a.Id < b.Id ? (a.Id, b.Id) : (b.Id, a.Id), out var pair) && pair.Stamp == stamp && pair.FromLibrary;
+
+    /// <summary>Counts the two as touching in this step; the first report of the step clears the pair's points.</summary>
+    public void Touch(Collider2D first, Collider2D second, bool trigger, bool fromLibrary, ReadOnlySpan<Vector2> points, Vector2 normalFirstToSecond)
+    {
+        var swap = first.Id > second.Id;
+        var (a, b) = swap ? (second, first) : (first, second);
+        if (!byKey.TryGetValue((a.Id, b.Id), out var pair))
+        {
+            pair = new Pair(a, b, trigger);
+            byKey[(a.Id, b.Id)] = pair;
+            pairs.Add(pair);
+        }
+        if (pair.Stamp != stamp)
+        {
+            if (pair.Trigger != trigger && !pair.Fresh)
+            {
+                // Switched between trigger and solid while touching: the old kind ends, the new one begins.
+                events.Add(MakeEvent(Phase.Exit, pair.Trigger, pair));
+                pair.Fresh = true;
+            }
+            pair.Trigger = trigger;
+            pair.Stamp = stamp;
+            pair.FromLibrary = fromLibrary;
+            pair.Points.Clear();
+            pair.BodyA = a.Attached;
+            pair.BodyB = b.Attached;
+            pair.VelocityA = a.Attached?.VelocityBeforeStep ?? Vector2.Zero;
+            pair.VelocityB = b.Attached?.VelocityBeforeStep ?? Vector2.Zero;
+        }
+        if (trigger) return;
+        var n = swap ? -normalFirstToSecond : normalFirstToSecond;
+        foreach (var point in points) pair.Points.Add((point, n));
+    }
+
     private void Collect(AetherWorld world)
     {
+        Span<Vector2> found = stackalloc Vector2[2];
         foreach (var contact in world.ContactList)
         {
             if (!contact.IsTouching || !contact.Enabled) continue;
             if (contact.FixtureA.Tag is not Collider2D first || contact.FixtureB.Tag is not Collider2D second || first == second) continue;
-            var swap = first.Id > second.Id;
-            var (a, b) = swap ? (second, first) : (first, second);
             var trigger = contact.FixtureA.IsSensor || contact.FixtureB.IsSensor;
-            if (!byKey.TryGetValue((a.Id, b.Id), out var pair))
+            if (trigger)
             {
-                pair = new Pair(a, b, trigger);
-                byKey[(a.Id, b.Id)] = pair;
-                pairs.Add(pair);
+                Touch(first, second, true, true, [], default);
+                continue;
             }
-            if (pair.Stamp != stamp)
-            {
-                if (pair.Trigger != trigger && !pair.Fresh)
-                {
-                    // Switched between trigger and solid while touching: the old kind ends, the new one begins.
-                    events.Add(MakeEvent(Phase.Exit, pair.Trigger, pair));
-                    pair.Fresh = true;
-                }
-                pair.Trigger = trigger;
-                pair.Stamp = stamp;
-                pair.Points.Clear();
-                pair.BodyA = a.Attached;
-                pair.BodyB = b.Attached;
-                pair.VelocityA = a.Attached?.VelocityBeforeStep ?? Vector2.Zero;
-                pair.VelocityB = b.Attached?.VelocityBeforeStep ?? Vector2.Zero;
-            }
-            if (trigger) continue;
             contact.GetWorldManifold(out var normal, out FixedArray2<nkast.Aether.Physics2D.Common.Vector2> points);
-            var n = normal.ToNumerics();
-            if (swap) n = -n;
-            for (var k = 0; k < contact.Manifold.PointCount; k++) pair.Points.Add((points[k].ToNumerics(), n));
+            var count = contact.Manifold.PointCount;
+            for (var k = 0; k < count; k++) found[k] = points[k].ToNumerics();
+            Touch(first, second, false, true, found[..count], normal.ToNumerics());
         }
     }
 

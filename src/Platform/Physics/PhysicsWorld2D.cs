@@ -13,7 +13,15 @@ internal sealed class PhysicsWorld2D : IEngineSystem
 
     private readonly List<Rigidbody2D> bodies = new();
     private readonly List<Collider2D> colliders = new();
+    private readonly World world;
     private bool resolveAll;
+    private int hierarchySeen;
+
+    private PhysicsWorld2D(World world)
+    {
+        this.world = world;
+        hierarchySeen = world.HierarchyVersion;
+    }
 
     public AetherWorld Aether { get; } = new(DefaultGravity.ToAether());
     public LayerCollisionMatrix Matrix { get; } = new();
@@ -21,6 +29,7 @@ internal sealed class PhysicsWorld2D : IEngineSystem
     public bool QueriesHitTriggers { get; set; } = true;
     public bool QueriesStartInColliders { get; set; } = true;
     public IReadOnlyList<Collider2D> Colliders => colliders;
+    public IReadOnlyList<Rigidbody2D> Bodies => bodies;
 
     public int Order => SystemOrder.Physics;
 
@@ -37,7 +46,7 @@ internal sealed class PhysicsWorld2D : IEngineSystem
         var physics = world.Systems.Get<PhysicsWorld2D>();
         if (physics is null)
         {
-            physics = new PhysicsWorld2D();
+            physics = new PhysicsWorld2D(world);
             world.Systems.Add(physics);
             UiWorld.Of(world).HitTesters.Add(new Collider2DPointerHitTester(physics));
         }
@@ -88,7 +97,7 @@ internal sealed class PhysicsWorld2D : IEngineSystem
         Aether.Step(fixedDeltaTime);
         foreach (var body in bodies.ToArray())
             if (body.Body is not null) body.AfterStep();
-        Contacts.Update(Aether);
+        Contacts.Update(Aether, bodies);
     }
 
     /// <summary>Queries see transforms and colliders as scripts left them this frame.</summary>
@@ -96,6 +105,12 @@ internal sealed class PhysicsWorld2D : IEngineSystem
 
     private void Sync()
     {
+        // A collider moved under another object may now belong to another body (or to none).
+        if (hierarchySeen != world.HierarchyVersion)
+        {
+            hierarchySeen = world.HierarchyVersion;
+            resolveAll = true;
+        }
         if (resolveAll)
         {
             foreach (var c in colliders) c.NeedsResolve = true;

@@ -14,6 +14,9 @@ public sealed class Rigidbody2D : Component
     internal Body? Body;
     internal PhysicsWorld2D? Physics;
     internal Vector2 VelocityBeforeStep;
+    /// <summary>The body's pose as the step began (after teleports), for sweeping contacts the library does not make.</summary>
+    internal Vector2 PositionBeforeStep;
+    internal float AngleBeforeStep;
     internal bool MassDirty;
     private RigidbodyType2D bodyType = RigidbodyType2D.Dynamic;
     private float mass = 1f;
@@ -26,7 +29,6 @@ public sealed class Rigidbody2D : Component
     private Vector2? moveTarget;
     private float? rotateTarget;
     private Vector2 velocityBeforeMove;
-    private Vector2 positionBeforeStep;
 
     public RigidbodyType2D BodyType
     {
@@ -218,6 +220,8 @@ public sealed class Rigidbody2D : Component
         body.Tag = this;
         body.FixedRotation = FreezeRotation;
         body.IsBullet = collisionDetection == CollisionDetectionMode2D.Continuous;
+        PositionBeforeStep = body.Position.ToNumerics();
+        AngleBeforeStep = body.Rotation;
         // The mass holds from the start, so an impulse before the colliders join already sees it.
         Body = body;
         ApplyBodyType(body);
@@ -273,7 +277,8 @@ public sealed class Rigidbody2D : Component
             body.Awake = true;
         }
         FreezeVelocityAxes(body);
-        positionBeforeStep = body.Position.ToNumerics();
+        PositionBeforeStep = body.Position.ToNumerics();
+        AngleBeforeStep = body.Rotation;
         VelocityBeforeStep = body.LinearVelocity.ToNumerics();
     }
 
@@ -296,8 +301,8 @@ public sealed class Rigidbody2D : Component
         if ((constraints & RigidbodyConstraints2D.FreezePosition) != 0)
         {
             var p = body.Position.ToNumerics();
-            if (constraints.HasFlag(RigidbodyConstraints2D.FreezePositionX)) p.X = positionBeforeStep.X;
-            if (constraints.HasFlag(RigidbodyConstraints2D.FreezePositionY)) p.Y = positionBeforeStep.Y;
+            if (constraints.HasFlag(RigidbodyConstraints2D.FreezePositionX)) p.X = PositionBeforeStep.X;
+            if (constraints.HasFlag(RigidbodyConstraints2D.FreezePositionY)) p.Y = PositionBeforeStep.Y;
             body.SetTransform(p.ToAether(), body.Rotation);
             FreezeVelocityAxes(body);
         }

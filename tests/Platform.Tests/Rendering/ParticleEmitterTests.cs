@@ -185,6 +185,41 @@ public sealed class ParticleEmitterTests : DrawingFixture
     }
 
     [Fact]
+    public void ASpriteOutlineFollowsTheOpaquePixelsAndPointsOutOfThem()
+    {
+        // Opaque below the diagonal from the top-left to the bottom-right corner: a right triangle.
+        const int pixels = 40;
+        var e = AddEmitter(e =>
+        {
+            e.Shape = EmitterShape.SpriteOutline;
+            e.ShapeSprite = new Sprite("wedge", pixels, pixels, () => PixelBuffer.Fill(pixels, pixels, (x, y) => x <= y ? Color.White : Color.Clear)) { PixelsPerUnit = pixels };
+            e.StartSpeed = 1;
+            e.StartLifetime = 10;
+            e.Bursts.Add(new ParticleBurst(0, 200));
+        });
+        Host.Step();
+        var first = Drawn(DrawKind.Texture).Select(c => UnitPoint(c.Bounds.Center)).ToList();
+        Host.Step();
+        var second = Drawn(DrawKind.Texture).Select(c => UnitPoint(c.Bounds.Center)).ToList();
+
+        Assert.Equal(200, first.Count);
+        const float slack = 2.5f / pixels;
+        bool OnLeft(Vector2 u) => MathF.Abs(u.X) < slack;
+        bool OnBottom(Vector2 u) => MathF.Abs(u.Y) < slack;
+        bool OnSlope(Vector2 u) => MathF.Abs(u.X + u.Y - 1) < slack;
+        // Particles move a little in the first frame, so the points are read back along their path.
+        var start = first.Zip(second, (a, b) => (At: a - (b - a), Direction: Vector2.Normalize(b - a))).ToList();
+        Assert.All(start, p => Assert.True(OnLeft(p.At) || OnBottom(p.At) || OnSlope(p.At), $"{p.At} is not on the triangle"));
+        var slope = start.Where(p => OnSlope(p.At) && p.At.X is > 0.1f and < 0.9f).ToList();
+        Assert.True(slope.Count > 40, $"only {slope.Count} on the slope");
+        Assert.All(slope, p => Assert.True(Vector2.Dot(p.Direction, Vector2.Normalize(Vector2.One)) > 0.9f, $"{p.Direction} does not point out of the slope"));
+        Assert.Contains(start, p => OnLeft(p.At) && p.At.Y is > 0.1f and < 0.9f && p.Direction.X < -0.9f);
+    }
+
+    /// <summary>A drawn point as a point of the emitter's unit square (its 1×1 shape sprite centred on the origin).</summary>
+    private static Vector2 UnitPoint(Vector2 drawn) => new Vector2(drawn.X - 540, 960 - drawn.Y) / 192 + new Vector2(0.5f);
+
+    [Fact]
     public void EmittingByHandPlaysUntilThoseParticlesDie()
     {
         var ended = 0;

@@ -6,7 +6,8 @@ namespace App.Scenes.Developer;
 
 /// <summary>
 /// A developer scene (reached with --scene only) that shows the world drawing kit: sliced panels with shadows,
-/// shapes, icons, sorting layers, a circle fade, lines, a trail, world text and particles.
+/// shapes, icons, sorting layers, a circle fade, lines, a trail, upright and turned world text, particles, and radial
+/// fills on camera canvases that sit behind and in front of world sprites.
 /// </summary>
 public static class DrawingShowcase
 {
@@ -15,7 +16,7 @@ public static class DrawingShowcase
 
     public static void Build(SceneBuilder scene)
     {
-        Camera.Create(orthographicSize: 5);
+        var camera = Camera.Create(orthographicSize: 5);
         Label("Drawing kit", new Vector2(0, 4.35f), 0.42f, Ink);
 
         Panel(new Vector2(0, 2.6f), new Vector2(5.5f, 2.95f), Color.White);
@@ -44,50 +45,55 @@ public static class DrawingShowcase
 
         Label("Layers and fade", new Vector2(-2.5f, 0.75f), 0.2f, Ink, TextAnchor.MiddleLeft);
         var square = ShapeSprites.RoundedPanel("dev tile", 100, 100, 18, shadow: false);
-        Sprite(square, new Vector2(-1.9f, -0.05f), 1.1f, Sky).SortingLayerName = SortingLayers.Front;
-        Sprite(square, new Vector2(-1.4f, -0.35f), 1.1f, Sun, order: 50);
-        Sprite(square, new Vector2(-0.9f, -0.65f), 1.1f, Coral).SortingLayerName = SortingLayers.Game;
-        var faded = Sprite(ShapeSprites.Star("dev faded star"), new Vector2(0.75f, -0.3f), 1.2f, Plum);
+        Sprite(square, new Vector2(-1.95f, 0.05f), 0.85f, Sky).SortingLayerName = SortingLayers.Front;
+        Sprite(square, new Vector2(-1.55f, -0.2f), 0.85f, Sun, order: 50);
+        Sprite(square, new Vector2(-1.15f, -0.45f), 0.85f, Coral).SortingLayerName = SortingLayers.Game;
+        var faded = Sprite(ShapeSprites.Star("dev faded star"), new Vector2(0.6f, -0.2f), 0.95f, Plum);
         faded.Material = Material.CircleFade("_CircleFade_Size_1");
         faded.Material.SetFloat("_CircleFade_Size_1", 0.1f);
-        Sprite(ShapeSprites.Star("dev whole star"), new Vector2(1.95f, -0.3f), 1.2f, Plum);
+        Sprite(ShapeSprites.Star("dev whole star"), new Vector2(1.8f, -0.2f), 0.95f, Plum);
 
-        Label("Lines, trail, text", new Vector2(-2.5f, -1.45f), 0.2f, Ink, TextAnchor.MiddleLeft);
+        Label("Lines, trail, text", new Vector2(-2.5f, -1.15f), 0.2f, Ink, TextAnchor.MiddleLeft);
         var line = new SceneObject("Zigzag").AddComponent<LineRenderer>();
-        line.SetPositions(Enumerable.Range(0, 7).Select(i => new Vector3(-2.3f + i * 0.42f, -2.0f - (i % 2) * 0.5f, 0)));
+        line.SetPositions(Enumerable.Range(0, 7).Select(i => new Vector3(-2.3f + i * 0.38f, -1.6f - (i % 2) * 0.4f, 0)));
         line.StartWidth = 0.06f;
         line.EndWidth = 0.16f;
         line.StartColor = Teal;
         line.EndColor = Sky;
 
-        var comet = Sprite(ShapeSprites.Circle("dev comet"), new Vector2(1.4f, -2.2f), 0.22f, Coral, order: 2);
+        var comet = Sprite(ShapeSprites.Circle("dev comet"), new Vector2(1.5f, -1.8f), 0.2f, Coral, order: 2);
         var trail = comet.SceneObject.AddComponent<TrailRenderer>();
         trail.Lifetime = 0.6f;
         trail.StartWidth = 0.2f;
         trail.StartColor = Coral;
         trail.EndColor = Sun.WithAlpha(0);
         var orbit = comet.SceneObject.AddComponent<Orbit>();
-        orbit.Center = new Vector2(1.4f, -2.25f);
-        orbit.Radius = 0.55f;
+        orbit.Center = new Vector2(1.5f, -1.75f);
+        orbit.Radius = 0.42f;
 
-        Label("Crisp world text\nin two lines", new Vector2(-1.05f, -3.0f), 0.24f, Ink);
+        Label("Crisp world text\nin two lines", new Vector2(-1.25f, -2.55f), 0.21f, Ink);
+        Label("turned text", new Vector2(0.75f, -2.5f), 0.24f, Plum).Transform.Angle = 18;
 
+        // Sparks from the outline of a star's opaque pixels, not from its square picture.
         var burst = new SceneObject("Burst");
-        burst.Transform.Position = new Vector3(0.2f, -4.05f, 0);
+        burst.Transform.Position = new Vector3(2.05f, -2.7f, 0);
+        burst.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1);
         var fx = burst.AddComponent<ParticleEmitter>();
+        fx.Shape = EmitterShape.SpriteOutline;
+        fx.ShapeSprite = ShapeSprites.Star("dev spark star");
         fx.Looping = true;
         fx.Duration = 0.8f;
-        fx.Bursts.Add(new ParticleBurst(0, 60));
-        fx.StartLifetime = new FloatRange(0.9f, 1.4f);
-        fx.StartSpeed = new FloatRange(1.2f, 2.6f);
-        fx.StartSize = new FloatRange(0.1f, 0.26f);
+        fx.Bursts.Add(new ParticleBurst(0, 90));
+        fx.StartLifetime = new FloatRange(0.8f, 1.2f);
+        fx.StartSpeed = new FloatRange(0.1f, 0.3f);
+        fx.StartSize = new FloatRange(0.06f, 0.14f);
         fx.StartColor = Sun;
         fx.StartColorMax = Coral;
-        fx.GravityModifier = 0.25f;
-        fx.SpreadAngle = 150;
         fx.ColorOverLifetime = ColorGradient.FadeOut(Color.White);
         fx.EndSizeFactor = 0.4f;
         fx.SortingLayerName = SortingLayers.Front;
+
+        DrawingShowcaseCanvases.Build(camera);
     }
 
     private static void Panel(Vector2 center, Vector2 size, Color color)
@@ -98,7 +104,7 @@ public static class DrawingShowcase
         r.Size = size;
     }
 
-    private static SpriteRenderer Sprite(Sprite sprite, Vector2 at, float worldSize, Color color, int order = 0)
+    internal static SpriteRenderer Sprite(Sprite sprite, Vector2 at, float worldSize, Color color, int order = 0)
     {
         var o = new SceneObject(sprite.Name);
         o.Transform.Position = new Vector3(at, 0);
@@ -110,7 +116,7 @@ public static class DrawingShowcase
         return r;
     }
 
-    private static void Label(string text, Vector2 at, float size, Color color, TextAnchor anchor = TextAnchor.MiddleCenter)
+    internal static TextLabel Label(string text, Vector2 at, float size, Color color, TextAnchor anchor = TextAnchor.MiddleCenter)
     {
         var o = new SceneObject(text);
         o.Transform.Position = new Vector3(at, 0);
@@ -119,6 +125,7 @@ public static class DrawingShowcase
         label.FontSize = size;
         label.Color = color;
         label.Anchor = anchor;
+        return label;
     }
 
     /// <summary>Moves its object round a circle so the trail has something to follow.</summary>

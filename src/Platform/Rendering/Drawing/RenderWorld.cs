@@ -13,6 +13,8 @@ internal sealed class RenderWorld
     public ScreenMetrics Screen { get; } = new();
     public RegisteredSet<Camera> Cameras { get; } = new();
     public RegisteredSet<Renderer> Renderers { get; } = new();
+    /// <summary>Adds layers between the renderers of a camera's pass (the canvas system, when there is one).</summary>
+    public IWorldLayerSource? LayerSource { get; set; }
 
     private static RenderWorld Create(World world)
     {

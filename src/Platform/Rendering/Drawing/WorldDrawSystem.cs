@@ -2,7 +2,8 @@ namespace Platform;
 
 /// <summary>
 /// The world pass: for each enabled camera by depth, every enabled renderer it sees, sorted by layer, order
-/// and group. It also keeps <see cref="Screen"/> in step with the backend. Canvases draw after it.
+/// and group, with that camera's canvases placed among them by their own layer and order. It also keeps
+/// <see cref="Screen"/> in step with the backend. Overlay canvases draw after it.
 /// </summary>
 public sealed class WorldDrawSystem : IEngineSystem
 {
@@ -10,6 +11,7 @@ public sealed class WorldDrawSystem : IEngineSystem
     private readonly RenderWorld state;
     private readonly List<Renderer> sorted = new();
     private readonly HashSet<Renderer> reported = new();
+    private readonly List<(SortStep Sort, int Layer)> layers = new();
 
     public WorldDrawSystem(IBackend backend, World world)
     {
@@ -30,6 +32,7 @@ public sealed class WorldDrawSystem : IEngineSystem
         LastDrawCount = 0;
         var cameras = Camera.SortedCameras(state);
         if (cameras.Length == 0) return;
+        state.LayerSource?.BeginWorldPass();
         SortRenderers();
         foreach (var camera in cameras) DrawCamera(camera, renderer);
     }
@@ -57,8 +60,14 @@ public sealed class WorldDrawSystem : IEngineSystem
         try
         {
             if (camera.BackgroundColor is { } background) renderer.FillRect(view.Viewport, background);
+            layers.Clear();
+            state.LayerSource?.CollectLayers(camera, layers);
+            layers.Sort(static (a, b) => a.Sort.CompareTo(b.Sort));
+            var nextLayer = 0;
             foreach (var r in sorted)
             {
+                while (nextLayer < layers.Count && layers[nextLayer].Sort.CompareTo(r.SortKey.First) < 0)
+                    state.LayerSource!.DrawLayer(layers[nextLayer++].Layer, renderer);
                 if (!r.IsAlive || !camera.CanSee(r.Bounds)) continue;
                 try
                 {
@@ -70,6 +79,7 @@ public sealed class WorldDrawSystem : IEngineSystem
                     if (reported.Add(r)) Log.Error($"{r}.Draw: {e}");
                 }
             }
+            while (nextLayer < layers.Count) state.LayerSource!.DrawLayer(layers[nextLayer++].Layer, renderer);
         }
         finally
         {

@@ -264,7 +264,13 @@ public sealed class ParticleEmitter : Renderer
                 return (direction * radius, direction);
             }
             case EmitterShape.SpriteOutline when (ShapeSprite ?? GetComponent<SpriteRenderer>()?.Sprite) is { } outline:
-                return OutlinePoint(outline.WorldSize * new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y)), random);
+            {
+                var size = outline.WorldSize * new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y));
+                if (outline.Outline.IsEmpty) return OutlinePoint(size, random);
+                var (point, normal) = outline.Outline.Pick(random);
+                // A stretched picture's outward directions lean as its edges do.
+                return ((point - outline.Pivot) * size, Vector2.Normalize(normal / size));
+            }
             default:
             {
                 var angle = (DirectionAngle + random.Range(-SpreadAngle / 2, SpreadAngle / 2)) * (MathF.PI / 180f);
@@ -273,7 +279,7 @@ public sealed class ParticleEmitter : Renderer
         }
     }
 
-    /// <summary>A point spread evenly along a rectangle's edges, with that edge's outward normal.</summary>
+    /// <summary>A point spread evenly along a rectangle's edges, with that edge's outward normal; for a sprite with nothing opaque.</summary>
     private static (Vector2 Offset, Vector2 Direction) OutlinePoint(Vector2 size, RandomSource random)
     {
         var half = size / 2;

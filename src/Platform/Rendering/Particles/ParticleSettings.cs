@@ -6,7 +6,7 @@ public enum EmitterShape
     Point,
     /// <summary>From a circle (its area, or only its edge), moving outwards.</summary>
     Circle,
-    /// <summary>From the outline of a sprite's rectangle, moving outwards.</summary>
+    /// <summary>From the outline of a sprite's opaque pixels (its rectangle when none are), moving outwards.</summary>
     SpriteOutline,
 }
 

@@ -23,6 +23,8 @@ internal sealed class SortKey
     private SortStep[] steps = new SortStep[2];
 
     public int Length { get; private set; }
+    /// <summary>The outermost step: where the renderer, or the group it sits in, falls among whole layers.</summary>
+    public SortStep First => steps[0];
 
     public void Build(Renderer renderer)
     {

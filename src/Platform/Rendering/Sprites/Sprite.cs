@@ -17,6 +17,7 @@ public sealed class Sprite
 {
     private readonly Func<byte[]> makePixels;
     private byte[]? pixels;
+    private SpriteOutline? outline;
 
     /// <param name="makePixels">Makes width × height × 4 bytes; called once, when the sprite is first drawn.</param>
     public Sprite(string name, int width, int height, Func<byte[]> makePixels)
@@ -42,6 +43,7 @@ public sealed class Sprite
     public Vector2 WorldSize => new Vector2(Width, Height) / PixelsPerUnit;
 
     internal SpriteTextures Textures { get; } = new();
+    internal SpriteOutline Outline => outline ??= SpriteOutline.Of(this);
 
     /// <summary>A sprite of fixed pixels, e.g. a texture generated at start-up.</summary>
     public static Sprite FromPixels(string name, int width, int height, byte[] rgba) => new(name, width, height, () => rgba);

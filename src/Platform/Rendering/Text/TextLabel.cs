@@ -4,7 +4,8 @@ namespace Platform;
 
 /// <summary>
 /// Text in the world, placed by its anchor at the object's position. <see cref="FontSize"/> is the height of a
-/// line in world units before the object's scale; lines split at "\n" and align by the anchor. Not rotated.
+/// line in world units before the object's scale; lines split at "\n" and align by the anchor. The block turns
+/// with the object about its anchor point.
 /// </summary>
 public sealed class TextLabel : Renderer
 {
@@ -45,8 +46,12 @@ public sealed class TextLabel : Renderer
             var scale = Transform.LossyScale;
             var size = BlockSize(FontSize * MathF.Abs(scale.Y), WidthPerSize());
             var p = Transform.Position;
-            var topLeft = new Vector2(p.X - Anchor.Horizontal() * size.X, p.Y + Anchor.Vertical() * size.Y);
-            return new Bounds(new Vector3(topLeft.X + size.X / 2, topLeft.Y - size.Y / 2, p.Z), new Vector3(size, 0));
+            var topLeft = new Vector2(-Anchor.Horizontal() * size.X, Anchor.Vertical() * size.Y);
+            var turn = Transform.Angle * (MathF.PI / 180f);
+            ReadOnlySpan<Vector2> corners = [topLeft, topLeft + new Vector2(size.X, 0), topLeft - new Vector2(0, size.Y), topLeft + new Vector2(size.X, -size.Y)];
+            Span<Vector3> placed = stackalloc Vector3[4];
+            for (var i = 0; i < 4; i++) placed[i] = new Vector3(new Vector2(p.X, p.Y) + Vector2.Transform(corners[i], Matrix3x2.CreateRotation(turn)), p.Z);
+            return Bounds.Around(placed);
         }
     }
 
@@ -66,10 +71,14 @@ public sealed class TextLabel : Renderer
         var at = view.ToPixels(Transform.Position);
         var top = at.Y - Anchor.Vertical() * pixelSize * lines.Length;
         var across = Anchor.Horizontal();
+        // Screen rotation runs clockwise; the object's angle counter-clockwise.
+        var rotation = -Transform.Angle;
         for (var i = 0; i < lines.Length; i++)
         {
             if (lines[i].Length == 0) continue;
-            view.Renderer.DrawText(lines[i], new Vector2(at.X - across * widths[i], top + i * pixelSize), pixelSize, Color);
+            var topLeft = new Vector2(at.X - across * widths[i], top + i * pixelSize);
+            if (rotation == 0) view.Renderer.DrawText(lines[i], topLeft, pixelSize, Color);
+            else view.Renderer.DrawText(lines[i], topLeft, pixelSize, Color, at - topLeft, rotation);
         }
     }
 

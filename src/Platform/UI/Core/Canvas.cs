@@ -11,8 +11,9 @@ public enum CanvasRenderMode
 }
 
 /// <summary>
-/// The root of a UI tree covering the screen. Canvases draw after the world, those with a camera first, then
-/// overlays, each group by <see cref="SortingOrder"/>; within a canvas children draw in sibling order, later on top.
+/// The root of a UI tree covering the screen. A camera canvas draws in its camera's world pass, among the renderers
+/// by its sorting layer and order (then by distance, as a renderer at its plane distance would); overlays draw after
+/// the world by <see cref="SortingOrder"/>. Within a canvas children draw in sibling order, later on top.
 /// A canvas inside another draws as part of it unless it overrides the sorting.
 /// </summary>
 public sealed class Canvas : Component
@@ -25,6 +26,8 @@ public sealed class Canvas : Component
     /// <summary>How far in front of its camera a camera canvas sits, in world units.</summary>
     public float PlaneDistance { get; set; } = 100;
     public int SortingOrder { get; set; }
+    /// <summary>For a camera canvas: the sorting layer it shares with the world's renderers (see <see cref="SortingLayers"/>).</summary>
+    public string SortingLayerName { get; set; } = SortingLayers.Default;
     /// <summary>For a nested canvas: draw and hit-test as a root of its own with its own sorting order.</summary>
     public bool OverrideSorting { get; set; }
     /// <summary>Screen points per canvas unit; a canvas scaler on the same object sets it each frame.</summary>

@@ -1,7 +1,10 @@
 namespace Platform;
 
-/// <summary>After the world pass: lays out and draws the canvases in order, then the keyboard's second pointer when in use.</summary>
-public sealed class CanvasSystem : IEngineSystem
+/// <summary>
+/// Lays out and draws the canvases in order: camera canvases inside their camera's world pass when there is one,
+/// then the rest (overlays) after the world; then the keyboard's second pointer when in use.
+/// </summary>
+public sealed class CanvasSystem : IEngineSystem, IWorldLayerSource
 {
     public const float KeyboardCursorRadius = 26;
     private static readonly Color KeyboardCursorColor = new(1, 1, 1, 0.85f);
@@ -9,9 +12,16 @@ public sealed class CanvasSystem : IEngineSystem
 
     private readonly World world;
     private readonly List<Canvas> roots = new();
+    private readonly HashSet<Canvas> drawnInWorld = new();
     private readonly CanvasDrawWalker walker = new();
+    private bool laidOut;
+    private int drawCount;
 
-    public CanvasSystem(World world) => this.world = world;
+    public CanvasSystem(World world)
+    {
+        this.world = world;
+        RenderWorld.Of(world).LayerSource = this;
+    }
 
     public int Order => SystemOrder.UiDraw;
 
@@ -20,14 +30,49 @@ public sealed class CanvasSystem : IEngineSystem
 
     public void Draw(IRenderer renderer)
     {
+        if (!laidOut) BeginWorldPass();
+        var height = UiScreen.Size(world).Y;
+        foreach (var canvas in roots)
+            if (!drawnInWorld.Contains(canvas)) Walk(canvas, renderer, height);
+        LastDrawCount = drawCount;
+        laidOut = false;
+        DrawKeyboardCursor(renderer, height);
+    }
+
+    void IWorldLayerSource.BeginWorldPass() => BeginWorldPass();
+
+    void IWorldLayerSource.CollectLayers(Camera camera, List<(SortStep Sort, int Layer)> into)
+    {
+        for (var i = 0; i < roots.Count; i++)
+        {
+            var canvas = roots[i];
+            if (CanvasPlacement.CameraOf(canvas) != camera) continue;
+            into.Add((SortStep.For(canvas.SortingLayerName, canvas.SortingOrder, canvas.Transform.Position.Z, canvas.Number), i));
+        }
+    }
+
+    void IWorldLayerSource.DrawLayer(int layer, IRenderer renderer)
+    {
+        var canvas = roots[layer];
+        if (!drawnInWorld.Add(canvas)) return;
+        Walk(canvas, renderer, UiScreen.Size(world).Y);
+    }
+
+    private void BeginWorldPass()
+    {
         var ui = UiWorld.Of(world);
         CanvasLayout.Run(ui, force: true);
         CanvasOrder.DrawRoots(ui, roots);
-        var height = UiScreen.Size(world).Y;
+        drawnInWorld.Clear();
+        drawCount = 0;
+        laidOut = true;
+    }
+
+    private void Walk(Canvas canvas, IRenderer renderer, float height)
+    {
         walker.Begin(renderer, height);
-        foreach (var canvas in roots) walker.Walk(canvas);
-        LastDrawCount = walker.DrawnCount;
-        DrawKeyboardCursor(renderer, height);
+        walker.Walk(canvas);
+        drawCount += walker.DrawnCount;
     }
 
     private void DrawKeyboardCursor(IRenderer renderer, float height)

@@ -11,7 +11,8 @@ public enum FillMethod { Horizontal, Vertical, Radial90, Radial180, Radial360 }
 /// <see cref="FillAmount"/> of it: a strip from one edge, or a sweep about a corner, an edge's middle or the centre.
 /// <see cref="FillOrigin"/> picks where the fill starts: horizontal 0 left, 1 right; vertical 0 bottom, 1 top;
 /// radial 90 0 bottom-left, 1 top-left, 2 top-right, 3 bottom-right; radial 180 and 360 0 bottom, 1 left, 2 top, 3 right.
-/// A radial sweep is drawn in the image's colour (a sprite cannot be cut along a sweep), whole once full.
+/// A radial sweep cuts the sprite along the sweep (angles measured in the rectangle's unit square); a panel without
+/// a sprite shows a sector in its colour. Full images draw whole.
 /// </summary>
 public sealed class Image : Graphic
 {
@@ -152,37 +153,43 @@ public sealed class Image : Graphic
 
     private void DrawSweep(in UiDrawContext context, Color color)
     {
-        var (center, sweep, start) = RadialFrame(context.Bounds);
+        if (Sprite is { } sprite)
+        {
+            DrawSpriteSweep(context, sprite, color);
+            return;
+        }
+        var bounds = context.Bounds;
+        var (unitCenter, sweep, start) = RadialFill.Frame(FillMethod, Math.Clamp(FillOrigin, 0, 3));
+        var center = new Vector2(bounds.X + unitCenter.X * bounds.Width, bounds.YMax - unitCenter.Y * bounds.Height);
         var a = fillAmount;
         var (from, to) = FillClockwise ? (start, start + a * sweep) : (start + sweep - a * sweep, start + sweep);
-        var bounds = context.Bounds;
         var radius = new Vector2(bounds.Width, bounds.Height).Length();
         context.Renderer.PushClip(bounds);
         context.Renderer.FillRingSector(center, 0, radius, from, to, color);
         context.Renderer.PopClip();
     }
 
-    /// <summary>The sweep's centre in renderer pixels, its full angle and where it starts (renderer degrees, clockwise from +x).</summary>
-    private (Vector2 Center, float Sweep, float Start) RadialFrame(RectF b)
+    /// <summary>The sprite cut along the sweep: a fan of its own pixels.</summary>
+    private void DrawSpriteSweep(in UiDrawContext context, Sprite sprite, Color color)
     {
-        var origin = Math.Clamp(FillOrigin, 0, 3);
-        return FillMethod switch
+        Span<Vector2> unit = stackalloc Vector2[RadialFill.MaxPoints];
+        var count = RadialFill.Fan(FillMethod, FillOrigin, FillClockwise, fillAmount, unit);
+        if (count < 3) return;
+        var texture = sprite.Textures.Get(sprite, context.Renderer, null);
+        if (!texture.IsValid) return;
+        Span<Vector2> points = stackalloc Vector2[count];
+        Span<Vector2> source = stackalloc Vector2[count];
+        var frame = Frame(context, sprite);
+        var local = context.LocalRect;
+        for (var i = 0; i < count; i++)
         {
-            FillMethod.Radial90 => origin switch
-            {
-                0 => (new Vector2(b.X, b.YMax), 90f, 270f),
-                1 => (new Vector2(b.X, b.Y), 90f, 0f),
-                2 => (new Vector2(b.XMax, b.Y), 90f, 90f),
-                _ => (new Vector2(b.XMax, b.YMax), 90f, 180f),
-            },
-            FillMethod.Radial180 => origin switch
-            {
-                0 => (new Vector2(b.Center.X, b.YMax), 180f, 180f),
-                1 => (new Vector2(b.X, b.Center.Y), 180f, 270f),
-                2 => (new Vector2(b.Center.X, b.Y), 180f, 0f),
-                _ => (new Vector2(b.XMax, b.Center.Y), 180f, 90f),
-            },
-            _ => (b.Center, 360f, origin switch { 0 => 90f, 1 => 180f, 2 => 270f, _ => 0f }),
-        };
+            var u = unit[i];
+            // A turned rectangle is placed through its transform; an upright one through its (aspect-kept) frame.
+            points[i] = context.IsRotated
+                ? context.ToRenderer(local.Min + u * local.Size)
+                : new Vector2(frame.X + u.X * frame.Width, frame.YMax - u.Y * frame.Height);
+            source[i] = new Vector2(u.X * sprite.Width, (1 - u.Y) * sprite.Height);
+        }
+        context.Renderer.DrawTexturedFan(texture, points, source, color);
     }
 }
