@@ -18,7 +18,8 @@ internal static class DialogEndTemplate
         end._sprite_Draw = DialogArt.DrawBadge;
         end._sprite_Lose = DialogArt.LoseBadge;
         end._sprite_Win = DialogArt.WinBadge;
-        end._sprite_Bg_None = DialogArt.Background(new Vector2(Width, 700));
+        // Title only: the buttons sit just under it.
+        end._sprite_Bg_None = DialogArt.Background(new Vector2(Width, 560));
         end._sprite_Bg_Text = DialogArt.Background(new Vector2(Width, 900));
         end._sprite_Bg_Image = DialogArt.Background(new Vector2(Width, 1040));
         end._sprite_Bg_ScoreAndBestScore = DialogArt.Background(new Vector2(Width, 940));
