@@ -24,7 +24,7 @@ public class FenTests
         Assert.Equal(0, board.CastlePermission);
         Assert.Equal(Defs.White, board.SideToPlay);
         Assert.Equal(15, new Board(FEN.Default).CastlePermission);
-        Assert.Equal(Defs.Black, new Board("8/8/8/8/8/8/8/8 b").SideToPlay);
+        Assert.Equal(Defs.Black, new Board("4k3/8/8/8/8/8/8/4K3 b").SideToPlay);
     }
 
     [Fact]
@@ -47,17 +47,37 @@ public class FenTests
     }
 
     [Theory]
-    [InlineData("")]
-    [InlineData("hello world")]
-    [InlineData("P7/8/8/8/8/8/8/7p w KQkq e3")]
-    [InlineData("rnbqkbnr/pppppppp/8/8/8/8/PPPPPPPP/RNBQKBNRRRRRRRR/9/x w KQkq zz")]
-    [InlineData("4k3/8/8/8/8/8/8/4K3 w KQkq d6")]
-    public void TextThatIsNotFenGivesAPlayablePartialPosition(string text)
+    [InlineData("", "it is empty")]
+    [InlineData("hello world", "it has 1 ranks, not 8")]
+    [InlineData("rnbqkbnr/pppppppp/8/8/8/8/PPPPPPPP/RNBQKBNRRRRRRRR/9/x w KQkq zz", "it has 10 ranks, not 8")]
+    [InlineData("rnbqkbnr/pppppppp/8/8/8/8/PPPPPPPP/RNBQKBN w KQkq -", "rank 1 has 7 squares, not 8")]
+    [InlineData("rnbqkbnr/pppppppp/9/8/8/8/PPPPPPPP/RNBQKBNR w KQkq -", "rank 6 has the digit 9")]
+    [InlineData("rnbqkbnr/pppppppp/08/8/8/8/PPPPPPPP/RNBQKBNR w KQkq -", "rank 6 has the digit 0")]
+    [InlineData("rnbqkbnr/pppppppp/8/3x4/8/8/PPPPPPPP/RNBQKBNR w KQkq -", "rank 5 has the unknown piece 'x'")]
+    [InlineData("rnbqkbnr/pppppppp/8/8/8/8/PPPPPPPP/RNBQKBNR x KQkq -", "the side to move 'x' is neither w nor b")]
+    [InlineData("8/8/8/8/8/8/8/8 b", "white has 0 kings")]
+    [InlineData("4k3/8/8/8/8/8/8/3KK3 w", "white has 2 kings")]
+    [InlineData("QQQQQQQQ/QQQQQQQQ/QQQQQQQQ/QQQk4/8/8/8/4K3 w", "white has more pieces than a side can have")]
+    [InlineData("4k3/4Q3/8/8/8/8/8/4K3 w", "the side not to move is in check")]
+    public void TextThatIsNotAPositionIsRefusedForTheStandardStart(string text, string problem)
     {
+        Assert.Equal(problem, FEN.Problem(text));
+        var board = new Board(text);
+        BoardSnapshot.AssertConsistent(board);
+        Assert.Equal(FEN.Default, FEN.BoardToFen(board));
+    }
+
+    [Theory]
+    [InlineData("P7/8/8/8/8/8/8/k6K w KQkq e3")]
+    [InlineData("4k3/8/8/8/8/8/8/4K3 w KQkq d6")]
+    [InlineData("4k3/4Q3/8/8/8/8/8/4K3 b")]
+    [InlineData("1nbqkbn1/pppppppp/8/8/8/8/QQQQQQQQ/1NBQKBN1 w - -")]
+    public void A_position_with_loose_details_is_kept_and_stays_playable(string text)
+    {
+        Assert.Null(FEN.Problem(text));
         var board = new Board(text);
         BoardSnapshot.AssertConsistent(board);
         Assert.Equal(0UL, (board.WPawn | board.BPawn) & 0xFF000000000000FFUL);
-        Assert.Equal(Squares.None, board.EnPassantSq == Squares.None ? Squares.None : Squares.None);
         new Perft().Count(board, 3);
         BoardSnapshot.AssertConsistent(board);
     }

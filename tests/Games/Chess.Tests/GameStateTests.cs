@@ -68,7 +68,7 @@ public class GameStateTests
     [Theory]
     [InlineData("rnbqkbnr/pppp1ppp/8/4p3/6P1/5P2/PPPPP2P/RNBQKBNR b KQkq -", Squares.D8, Squares.H4, BoardState.WhiteMate)]
     [InlineData("6k1/5ppp/8/8/8/8/8/R5K1 w - -", Squares.A1, Squares.A8, BoardState.BlackMate)]
-    [InlineData("k7/8/2Q5/8/8/8/8/7K w - -", Squares.C6, Squares.B6, BoardState.StaleMate)]
+    [InlineData("k7/8/8/2Q5/8/8/8/7K w - -", Squares.C5, Squares.B6, BoardState.StaleMate)]
     public void MateAndStalemateAreSetByTheMoveThatMakesThem(string fen, Squares from, Squares to, BoardState expected)
     {
         var board = new Board(fen);

@@ -62,9 +62,9 @@ public class MoveGenTests
     [InlineData("4k3/3P4/8/8/8/8/8/4K3 w - -", 4)]
     public void CapturingMovesNeverTakeAKing(string fen, int expected)
     {
-        // The last two leave the black king en prise: broken positions, yet no capture of it is listed.
+        // The last two leave the black king en prise: broken positions the reader refuses, yet no capture of it is listed.
         var moves = new SMove[Defs.MaxMoves];
-        int count = MoveGen.GenerateCapturingMoves(new Board(fen), moves, 0);
+        int count = MoveGen.GenerateCapturingMoves(Board.Unchecked(fen), moves, 0);
         Assert.Equal(expected, count);
         Assert.DoesNotContain(moves.Take(count), m => Move.Captured(m.move) is Defs.BKing or Defs.WKing);
     }

@@ -59,13 +59,23 @@ public sealed partial class Board
     public ulong BQueen => bitboards[Defs.BQueen];
     public ulong BKing => bitboards[Defs.BKing];
 
-    public Board(string fen)
+    public Board(string fen) : this(fen, checkedText: false)
+    {
+    }
+
+    private Board(string fen, bool checkedText)
     {
         InitPVTable(2);
-        FEN.BoardFromFen(this, fen);
+        if (checkedText)
+            FEN.Read(this, fen);
+        else
+            FEN.BoardFromFen(this, fen);
         UpdateOccupancy();
         Position = Zobrist.GetHashPosition(this);
     }
+
+    /// <summary>A board read from text whose ranks and pieces were checked, to test what needs a board (a check).</summary>
+    internal static Board Unchecked(string fen) => new(fen, checkedText: true);
 
     public int GetPieceAt(int square) => pieces[square];
 

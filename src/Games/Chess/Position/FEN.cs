@@ -1,4 +1,5 @@
 using System.Text;
+using Platform;
 
 namespace Chess;
 
@@ -10,13 +11,79 @@ public static class FEN
     private const string PieceLetters = " PNBRQKpnbrqk";
 
     /// <summary>
-    /// Sets up a fresh board. Text that is not FEN leaves a partial position, but never one the engine cannot
-    /// play on: pawns on the first or last rank, castling rights without their king and rook at home, and an
-    /// en-passant square without the pawn that skipped it are left out. The move counters are ignored.
+    /// Sets up a fresh board. Text that is not a position (see <see cref="Problem"/>) is refused with an error
+    /// naming the problem, and the standard start is set up instead. Of a position, pawns on the first or last
+    /// rank, castling rights without their king and rook at home, and an en-passant square without the pawn
+    /// that skipped it are left out. The move counters are ignored.
     /// </summary>
     public static void BoardFromFen(Board board, string text)
     {
+        if (Problem(text) is { } problem)
+        {
+            Log.Error($"Chess position \"{text}\" refused: {problem}; the standard start is used instead.");
+            text = Default;
+        }
+        Read(board, text);
+    }
+
+    /// <summary>
+    /// Why <paramref name="text"/> is not a position the engine can play, or null: eight ranks of eight squares,
+    /// digits 1-8, known pieces and side, one king a side, no more pieces than a side can have (so no move list
+    /// can overflow), and the side not to move not in check.
+    /// </summary>
+    public static string? Problem(string? text)
+    {
         string[] fields = (text ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        if (fields.Length == 0)
+            return "it is empty";
+        string[] ranks = fields[0].Split('/');
+        if (ranks.Length != 8)
+            return $"it has {ranks.Length} ranks, not 8";
+        var counts = new int[PieceLetters.Length];
+        for (int r = 0; r < 8; r++)
+        {
+            int squares = 0;
+            foreach (char c in ranks[r])
+            {
+                if (c is >= '1' and <= '8')
+                    squares += c - '0';
+                else if (char.IsDigit(c))
+                    return $"rank {8 - r} has the digit {c}";
+                else if (PieceLetters.IndexOf(c, 1) is > 0 and var piece)
+                {
+                    counts[piece]++;
+                    squares++;
+                }
+                else
+                    return $"rank {8 - r} has the unknown piece '{c}'";
+            }
+            if (squares != 8)
+                return $"rank {8 - r} has {squares} squares, not 8";
+        }
+        if (fields.Length > 1 && fields[1] is not ("w" or "b"))
+            return $"the side to move '{fields[1]}' is neither w nor b";
+        if ((SideProblem(counts, Defs.WPawn, "white") ?? SideProblem(counts, Defs.BPawn, "black")) is { } side)
+            return side;
+        var probe = Board.Unchecked(text!);
+        return probe.MoveWasIllegal() ? "the side not to move is in check" : null;
+    }
+
+    /// <summary>One king, at most 8 pawns, and no more extra pieces than pawns could have been promoted.</summary>
+    private static string? SideProblem(int[] counts, int pawn, string side)
+    {
+        int king = counts[pawn + 5];
+        if (king != 1)
+            return $"{side} has {king} kings";
+        int pawns = counts[pawn];
+        int promoted = Math.Max(0, counts[pawn + 1] - 2) + Math.Max(0, counts[pawn + 2] - 2)
+            + Math.Max(0, counts[pawn + 3] - 2) + Math.Max(0, counts[pawn + 4] - 1);
+        return pawns + promoted > 8 ? $"{side} has more pieces than a side can have" : null;
+    }
+
+    /// <summary>Reads text known to be a position.</summary>
+    internal static void Read(Board board, string text)
+    {
+        string[] fields = text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         if (fields.Length > 0)
             ReadPlacement(board, fields[0]);
         if (fields.Length > 1)
