@@ -17,5 +17,5 @@ public static class LevelFile
     }
 
     private static string Line(Level level) =>
-        $"{{\"no\":{level.no},\"map\":[{string.Join(',', (level.map ?? []).Select(c => $"{{\"values\":[{string.Join(',', c)}]}}"))}]}}";
+        $"{{\"no\":{level.no},\"map\":[{string.Join(',', (level.map ?? []).Select(c => $"{{\"values\":[{string.Join(',', c.Units())}]}}"))}]}}";
 }

@@ -14,7 +14,7 @@ public sealed class Level
     public int ColumnCount => map?.Count ?? 0;
 
     /// <summary>Each column's segments, bottom first, in tube order.</summary>
-    public List<IEnumerable<LiquidData>> LiquidDataMap => [.. (map ?? []).Select(GetLiquidDatas)];
+    public List<IEnumerable<LiquidData>> LiquidDataMap => [.. (map ?? []).Select(c => GetLiquidDatas(c.Units()))];
 
     /// <summary>Runs of equal neighbouring groups, bottom first; worked out as the caller walks them.</summary>
     public static IEnumerable<LiquidData> GetLiquidDatas(IEnumerable<int> column)

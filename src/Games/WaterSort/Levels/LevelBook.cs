@@ -23,7 +23,7 @@ public sealed class LevelBook
                 Log.Error($"Water sort level file '{name}' cannot be read: {error}; it and the files after it are not played.");
                 break;
             }
-            book.modeAndLevels[(GameMode)mode] = [.. group.Select((level, i) => Checked(level, name, i + 1))];
+            book.modeAndLevels[(GameMode)mode] = [.. group.Levels().Select((level, i) => Checked(level, name, i + 1))];
         }
         return book;
     }

@@ -1,13 +1,10 @@
-using System.Collections;
-
 namespace GameAdd_WaterSort;
 
 /// <summary>One tube of a level file: the colour group of every unit, bottom first.</summary>
-public sealed class LevelColumn : IEnumerable<int>
+public sealed class LevelColumn
 {
     public List<int>? values;
 
-    public IEnumerator<int> GetEnumerator() => (values ?? []).GetEnumerator();
-
-    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+    /// <summary>The units bottom first; an absent list walks as empty. (A method, so the reader keeps the object shape.)</summary>
+    public IEnumerable<int> Units() => values ?? [];
 }

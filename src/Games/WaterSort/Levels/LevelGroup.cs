@@ -1,13 +1,10 @@
-using System.Collections;
-
 namespace GameAdd_WaterSort;
 
 /// <summary>A mode's file: its levels in play order.</summary>
-public sealed class LevelGroup : IEnumerable<Level>
+public sealed class LevelGroup
 {
     public List<Level>? levels;
 
-    public IEnumerator<Level> GetEnumerator() => (levels ?? []).GetEnumerator();
-
-    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+    /// <summary>The levels in play order; an absent list walks as empty.</summary>
+    public IEnumerable<Level> Levels() => levels ?? [];
 }

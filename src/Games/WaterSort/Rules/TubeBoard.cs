@@ -15,7 +15,7 @@ public sealed class TubeBoard
     public int Count => tubes.Length;
     public IReadOnlyList<int> this[int tube] => tubes[tube];
 
-    public static TubeBoard Of(Level level) => new(level.map ?? []);
+    public static TubeBoard Of(Level level) => new((level.map ?? []).Select(c => c.Units()));
 
     public int? TopGroup(int tube) => tubes[tube].Count == 0 ? null : tubes[tube][^1];
 
