@@ -18,8 +18,10 @@ public sealed class SoundButton : Component
     {
         _button = GetComponent<Button>();
         _button?.OnClick.AddListener(OnPointerClick);
-        Show(AudioManager.IsSoundEnable);
     }
+
+    // The scene sets the pictures after creation, so the first picture is shown at start.
+    protected override void Start() => Show(AudioManager.IsSoundEnable);
 
     protected override void OnEnable() => AudioManager.SoundStateChanged += Show;
 
