@@ -91,4 +91,21 @@ public sealed class TutorialAndWinTests : WaterSortSceneFixture
         Assert.Equal(before, Board);
         Assert.Equal(12, SavedLevel);
     }
+
+    [Fact]
+    public void A_tutorial_whose_steps_run_out_ends_and_every_tube_then_takes_taps()
+    {
+        OpenAt(1);
+        Manager._tutorialStepClick = [1];
+        TapTube(0);
+        Host.Step(2);
+        Assert.False(Manager.IsTutorial);
+        Assert.Null(Manager.TutorialOverlay);
+        TapTube(0);
+        Host.Step(2);
+        TapTube(1);
+        Host.Step(2);
+        Assert.True(Tubes[1].IsPending);
+        Assert.Empty(Errors);
+    }
 }
