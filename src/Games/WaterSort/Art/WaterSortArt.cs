@@ -29,7 +29,7 @@ public static class WaterSortArt
     private static readonly Lazy<Sprite> Body = new(() => new Picture(8, 8).Fill(Shape.Rect(new RectF(0, 0, 8, 8)), Color.White)
         .ToSprite("watersort liquid", PixelsPerUnit, new Vector2(0.5f, 0)));
     private static readonly Lazy<Sprite> BottomPiece = new(DrawBottom);
-    private static readonly Lazy<Sprite> Stream = new(() => new Picture(18, 182).Fill(Shape.Capsule(new(9, 9), new(9, 173), 8), Color.White)
+    private static readonly Lazy<Sprite> Stream = new(() => new Picture(28, 182).Fill(Shape.Capsule(new(14, 12), new(14, 170), 12), Color.White)
         .ToSprite("watersort stream", PixelsPerUnit, new Vector2(0.5f, 1)));
     private static readonly Lazy<Sprite> Square = new(() => ShapeSprites.Square("watersort square", 16));
     private static readonly Lazy<Sprite> Finger = new(DrawHand);

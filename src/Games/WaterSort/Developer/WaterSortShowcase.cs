@@ -17,15 +17,14 @@ internal static class WaterSortShowcase
     private static void Build(SceneBuilder scene, int level, Func<IEnumerator>? script) =>
         DevScene.Build(scene, "watersort", WaterSortScene.Build, script, () => Prefs.SetInt(LevelSelection.LevelKey, level));
 
-    /// <summary>Lifts the first tube that can pour somewhere and starts that pour.</summary>
+    /// <summary>Lifts the first tube that can pour somewhere and starts that pour; a screenshot about 40 frames in shows it mid-pour.</summary>
     private static IEnumerator PourOnce()
     {
         var manager = LevelManager.Instance!;
         var tubes = manager.Holders;
         foreach (var from in tubes)
         {
-            var to = tubes.FirstOrDefault(t => t != from && from.TopLiquid is not null && t.TopLiquid is not null
-                && PourRule.Allows(from.TopLiquid.GroupId, t.TopLiquid.GroupId, t.IsFull));
+            var to = tubes.FirstOrDefault(t => t != from && PourRule.Allows(from.TopLiquid?.GroupId, t.TopLiquid?.GroupId, t.IsFull));
             if (to is null) continue;
             manager.OnClickHolder(from);
             yield return new WaitForSeconds(0.1f);
