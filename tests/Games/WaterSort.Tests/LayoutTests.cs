@@ -100,4 +100,28 @@ public sealed class LayoutTests : WaterSortSceneFixture
         Assert.True(companion.ActiveSelf);
         Assert.Equal([false, true], states);
     }
+
+    [Fact]
+    public void An_unreadable_level_file_plays_as_no_tubes_with_a_message_and_skip()
+    {
+        string shipped = Resources.Root;
+        string broken = Path.Combine(Path.GetTempPath(), "watersort-broken-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(Path.Combine(broken, ResourceManager.Folder));
+        File.WriteAllText(Path.Combine(broken, ResourceManager.Folder, "mode_0.json"), "{\"levels\":[{\"no\":1,");
+        try
+        {
+            Resources.Root = broken;
+            OpenAt(1);
+        }
+        finally
+        {
+            Resources.Root = shipped;
+            Directory.Delete(broken, recursive: true);
+        }
+        Assert.Empty(Tubes);
+        Assert.False(Manager.IsTutorial);
+        Assert.Equal(GamePlayPanel.TextNoLevel, Panel.txtTutorial!.Value);
+        Assert.True(Panel._btnSkip!.ActiveSelf);
+        Assert.Contains(Errors, e => e.Contains("'watersort/mode_0'"));
+    }
 }

@@ -8,6 +8,7 @@ namespace GameAdd_WaterSort;
 public sealed class GamePlayPanel : ShowHidable
 {
     public const string LevelFormat = " LEVEL\n {0}";
+    public const string TextNoLevel = "This level could not be loaded.\nSkip it or go home.";
 
     public Text? _lvlTxt;
     public Text? txtTutorial;
@@ -22,6 +23,19 @@ public sealed class GamePlayPanel : ShowHidable
         if (txtTutorial.Alive()) txtTutorial.SceneObject.SetActive(first);
         _btnUndo?.SetActive(!first);
         _btnSkip?.SetActive(!first);
+        if (LevelManager.Instance is { Level.ColumnCount: 0 }) ShowNoLevel();
+    }
+
+    /// <summary>A level that cannot be read has no tubes: say so, and leave a way on even on level 1.</summary>
+    private void ShowNoLevel()
+    {
+        if (txtTutorial.Alive())
+        {
+            txtTutorial.Value = TextNoLevel;
+            txtTutorial.SceneObject.SetActive(true);
+        }
+        _btnUndo?.SetActive(false);
+        _btnSkip?.SetActive(true);
     }
 
     public void OnClickUndo() => LevelManager.Instance?.OnClickUndo();
