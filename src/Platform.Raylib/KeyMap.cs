@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Platform.Raylib;
 
-internal static class KeyMap
+public static class KeyMap
 {
     public static readonly (Key Key, KeyboardKey Raylib)[] All =
     [
@@ -11,7 +11,7 @@ internal static class KeyMap
         (Key.Up, KeyboardKey.Up), (Key.Down, KeyboardKey.Down), (Key.W, KeyboardKey.W), (Key.A, KeyboardKey.A),
         (Key.S, KeyboardKey.S), (Key.D, KeyboardKey.D), (Key.Z, KeyboardKey.Z), (Key.R, KeyboardKey.R),
         (Key.P, KeyboardKey.P), (Key.Backspace, KeyboardKey.Backspace), (Key.Tab, KeyboardKey.Tab),
-        (Key.LeftShift, KeyboardKey.LeftShift), (Key.LeftControl, KeyboardKey.LeftControl),
+        (Key.LeftShift, KeyboardKey.LeftShift), (Key.LeftControl, KeyboardKey.LeftControl), (Key.C, KeyboardKey.C),
     ];
 
     private static readonly Dictionary<KeyboardKey, Key> ByRaylib = All.ToDictionary(k => k.Raylib, k => k.Key);

@@ -8,7 +8,7 @@ public enum TouchPhase { Began, Moved, Stationary, Ended, Canceled }
 public readonly record struct RawTouch(int FingerId, Vector2 Position, bool Down);
 
 /// <summary>Keys the games and the shell read. Escape is the phone's back button.</summary>
-public enum Key { Escape, F11, Space, Enter, Left, Right, Up, Down, W, A, S, D, Z, R, P, Backspace, Tab, LeftShift, LeftControl }
+public enum Key { Escape, F11, Space, Enter, Left, Right, Up, Down, W, A, S, D, Z, R, P, Backspace, Tab, LeftShift, LeftControl, C }
 
 /// <summary>What the backend read from the devices since the last frame.</summary>
 public sealed class InputSnapshot
