@@ -10,5 +10,6 @@ public static class GameModules
         new GameAdd_TicTacToe.TicTacToeGame(),
         new Chess.ChessGame(),
         new Mini_2048.Classic2048Game(),
+        new ConnectFour.ConnectFourGame(),
     ];
 }
