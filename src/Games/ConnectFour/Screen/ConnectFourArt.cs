@@ -8,6 +8,7 @@ namespace ConnectFour;
 public static class ConnectFourArt
 {
     public const int PlateOrder = -2;
+    public const int ShadeOrder = -1;
     public const int DiscOrder = 0;
     public const int FrameOrder = 1;
 
@@ -39,17 +40,20 @@ public static class ConnectFourArt
         return p.ToSprite(name, PixelsPerCell);
     }
 
-    /// <summary>A rounded plate a quarter cell wider than the grid on every side.</summary>
-    public static Sprite Plate(string name, int columns, int rows)
+    /// <summary>
+    /// The board's rounded edge, drawn small and sliced to the grid's size; the deep shade seen through the holes is
+    /// a plain square stretched the same way. Small pictures keep the first frame of a match quick.
+    /// </summary>
+    public static Sprite PlateEdge(string name)
     {
-        var margin = PixelsPerCell / 4;
-        var (width, height) = (columns * PixelsPerCell + 2 * margin, rows * PixelsPerCell + 2 * margin);
-        var p = new Picture(width, height);
-        var outline = Shape.RoundedRect(new RectF(0, 0, width, height), margin * 1.4f);
-        p.Fill(outline, Board);
-        p.Fill(Shape.Rect(new RectF(margin, margin, columns * PixelsPerCell, rows * PixelsPerCell)), Deep);
-        return p.ToSprite(name, PixelsPerCell);
+        const int size = 64, radius = 28;
+        var p = new Picture(size, size);
+        p.Fill(Shape.RoundedRect(new RectF(0, 0, size, size), radius), Board);
+        return p.ToSprite(name, PixelsPerCell, border: SpriteBorder.All(radius + 2));
     }
+
+    public static Sprite PlateShade(string name) =>
+        new Picture(4, 4).Fill(Shape.Rect(new RectF(0, 0, 4, 4)), Deep).ToSprite(name, PixelsPerCell, border: SpriteBorder.All(1));
 
     /// <summary>A small disc for the interface (the turn indicator, the mode choice).</summary>
     public static Sprite Token(string name, Color color)

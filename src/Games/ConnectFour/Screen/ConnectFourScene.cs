@@ -24,7 +24,8 @@ public static class ConnectFourScene
         controller.pieceBlue = Template(scene, "PieceBlue", ConnectFourArt.Disc("DiscBlue", ConnectFourArt.BlueDisc), ConnectFourArt.DiscOrder);
         controller.pieceRed = Template(scene, "PieceRed", ConnectFourArt.Disc("DiscRed", ConnectFourArt.RedDisc), ConnectFourArt.DiscOrder);
         controller.pieceField = Template(scene, "PieceField", ConnectFourArt.Frame("CellFrame"), ConnectFourArt.FrameOrder);
-        controller.boardPlate = ConnectFourArt.Plate("BoardPlate", controller.numColumns, controller.numRows);
+        controller.plateEdge = ConnectFourArt.PlateEdge("PlateEdge");
+        controller.plateShade = ConnectFourArt.PlateShade("PlateShade");
         var screen = host.AddComponent<ConnectFourUI>();
 
         var canvas = Ui.Canvas("ConnectFourCanvas", null, 0);

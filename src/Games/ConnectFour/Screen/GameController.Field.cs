@@ -20,7 +20,7 @@ public sealed partial class GameController
                 frame.SetActive(true);
                 frame.Transform.Position = new Vector3(x, -y, -1);
             }
-        if (boardPlate is not null) BuildPlate();
+        if (plateEdge is not null && plateShade is not null) BuildPlate();
         isLoading = false;
         gameOver = false;
         if (Camera.Main is { } camera)
@@ -30,12 +30,21 @@ public sealed partial class GameController
         }
     }
 
-    /// <summary>The deep-shaded rounded plate behind the discs, seen through the frames' holes.</summary>
+    /// <summary>The rounded plate a quarter cell wider than the grid, and the deep shade behind the discs.</summary>
     private void BuildPlate()
     {
-        var plate = new SceneObject("Plate", fieldObject!.Transform).AddComponent<SpriteRenderer>();
-        plate.Sprite = boardPlate;
-        plate.SortingOrder = ConnectFourArt.PlateOrder;
-        plate.Transform.Position = new Vector3((numColumns - 1) * 0.5f, -(numRows - 1) * 0.5f, 0);
+        var middle = new Vector3((numColumns - 1) * 0.5f, -(numRows - 1) * 0.5f, 0);
+        Stretched("Plate", plateEdge!, new Vector2(numColumns + 0.5f, numRows + 0.5f), ConnectFourArt.PlateOrder, middle);
+        Stretched("Shade", plateShade!, new Vector2(numColumns, numRows), ConnectFourArt.ShadeOrder, middle);
+    }
+
+    private void Stretched(string name, Sprite sprite, Vector2 size, int order, Vector3 position)
+    {
+        var renderer = new SceneObject(name, fieldObject!.Transform).AddComponent<SpriteRenderer>();
+        renderer.Sprite = sprite;
+        renderer.DrawMode = SpriteDrawMode.Sliced;
+        renderer.Size = size;
+        renderer.SortingOrder = order;
+        renderer.Transform.Position = position;
     }
 }

@@ -20,7 +20,7 @@ public sealed partial class GameController : Component
     public float dropTime = 4;
 
     public SceneObject pieceBlue = null!, pieceRed = null!, pieceField = null!;
-    public Sprite? boardPlate;
+    public Sprite? plateEdge, plateShade;
     public SceneObject _componentDual = null!;
     public Text _txtTurn = null!;
 
