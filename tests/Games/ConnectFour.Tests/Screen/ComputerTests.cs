@@ -56,4 +56,12 @@ public sealed class ComputerTests : ConnectFourFixture
         Assert.Equal("Your Turn", Controller._txtTurn.Value);
         Assert.InRange(Discs(Piece.Blue), 0, 1);
     }
+
+    [Fact]
+    public void Home_on_the_mode_choice_goes_back_to_the_menu()
+    {
+        OpenAlone();
+        TapButton(Screen._btnHome);
+        Assert.Contains(Topics, t => t.Topic == GameEventsConfig.OnBackHomeMenu);
+    }
 }

@@ -30,6 +30,16 @@ public sealed class TwoPlayerTests : ConnectFourFixture
     }
 
     [Fact]
+    public void The_camera_is_fitted_on_the_grid_and_a_disc_falls_faster_into_higher_rows()
+    {
+        Assert.Equal(8, Camera.Main!.OrthographicSize);
+        Assert.Equal(new System.Numerics.Vector2(3, -2.5f), new System.Numerics.Vector2(Camera.Main.Transform.Position.X, Camera.Main.Transform.Position.Y));
+        Assert.InRange(FallFrames(0), 14, 16);
+        for (var i = 0; i < 4; i++) TapColumn(0);
+        Assert.InRange(FallFrames(0), 2, 4);
+    }
+
+    [Fact]
     public void A_disc_over_a_full_column_stays_and_the_same_side_plays_again()
     {
         for (var i = 0; i < 6; i++) TapColumn(0);
@@ -41,6 +51,16 @@ public sealed class TwoPlayerTests : ConnectFourFixture
         Assert.Same(waiting, Controller.turnObject);
         TapColumn(1);
         Assert.Equal(Piece.Blue, Controller.field[1, 5]);
+    }
+
+    /// <summary>Frames from the press over <paramref name="column"/> until its disc has landed.</summary>
+    private int FallFrames(int column)
+    {
+        Host.PointerDown(Host.ToPointer(ColumnPoint(column)));
+        var frames = Host.StepUntil(() => Controller.isCheckingForWinner, 1);
+        Host.PointerUp(Host.ToPointer(ColumnPoint(column)));
+        StepUntil(() => Controller is { isDropping: false, turnObject: not null }, 2);
+        return frames;
     }
 
     [Fact]
