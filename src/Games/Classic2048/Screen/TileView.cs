@@ -9,6 +9,10 @@ namespace Mini_2048;
 public sealed class TileView : Component, ITileView
 {
     public const float GlideSeconds = 0.1f;
+    /// <summary>A new tile grows in and a merged one pulses, within the move's pause.</summary>
+    private const float PopSeconds = 0.1f;
+    private const float PopStartScale = 0.6f;
+    private static readonly Vector3 MergePunch = new(0.12f);
 
     private Image background = null!;
     private Text number = null!;
@@ -26,6 +30,7 @@ public sealed class TileView : Component, ITileView
 
     public void Show(TileState state)
     {
+        if (Shown is not null) Pop(() => Transform.TweenPunchScale(MergePunch, PopSeconds * 1.5f, vibrato: 4, elasticity: 0.5f));
         Shown = state;
         background.Color = state.backgroundColor;
         number.Color = state.textColor;
@@ -37,6 +42,11 @@ public sealed class TileView : Component, ITileView
     {
         StopRoutine(glide);
         Rect.AnchoredPosition = Centre(cell);
+        Pop(() =>
+        {
+            Transform.LocalScale = new Vector3(PopStartScale);
+            Transform.TweenScale(1, PopSeconds);
+        });
     }
 
     public void GlideTo(TileCell cell, bool vanish)
@@ -57,6 +67,13 @@ public sealed class TileView : Component, ITileView
         }
         Rect.AnchoredPosition = to;
         if (vanish) Remove();
+    }
+
+    private void Pop(Action tween)
+    {
+        Transform.KillTweens(complete: true);
+        Transform.LocalScale = Vector3.One;
+        tween();
     }
 
     private static Vector2 Centre(TileCell cell) => BoardLayout.CellCentre(cell.coordinates.x, cell.coordinates.y);
