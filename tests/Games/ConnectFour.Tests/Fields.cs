@@ -8,8 +8,7 @@ internal static class Fields
     public const string Empty = ".......|.......|.......|.......|.......|.......";
 
     /// <summary>Columns of a whole game between two people (blue first) that fills the grid without a line.</summary>
-    public static readonly int[] DrawnGame =
-        [1, 4, 6, 6, 6, 0, 2, 0, 3, 6, 3, 3, 5, 3, 6, 1, 0, 3, 0, 4, 3, 5, 0, 6, 5, 2, 2, 5, 1, 2, 2, 0, 2, 5, 4, 5, 4, 4, 4, 1, 1, 1];
+    public static int[] DrawnGame => ConnectFourShowcase.DrawnGame;
 
     /// <summary>A whole game whose 42nd disc, red's, makes the first line.</summary>
     public static readonly int[] LastDiscWins =
