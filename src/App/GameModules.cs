@@ -10,5 +10,7 @@ public static class GameModules
         new GameAdd_TicTacToe.TicTacToeGame(),
         new Chess.ChessGame(),
         new GameAdd_WaterSort.WaterSortGame(),
+        new Mini_2048.Classic2048Game(),
+        new ConnectFour.ConnectFourGame(),
     ];
 }
