@@ -1,0 +1,36 @@
+using Platform;
+
+namespace BallSort;
+
+/// <summary>The scene's entry to <see cref="Vibration"/>; a destroyed one counts as none, so each visit registers afresh.</summary>
+public sealed class VibrationManager : Component
+{
+    private static VibrationManager? instance;
+
+    public static VibrationManager? Instance => instance is { IsAlive: true } ? instance : null;
+
+    protected override void Awake()
+    {
+        if (Instance is not null && Instance != this)
+        {
+            SceneObject.Destroy(SceneObject);
+            return;
+        }
+        instance = this;
+    }
+
+    protected override void Start()
+    {
+        if (!Prefs.HasKey(Data.Vibration)) Prefs.SetInt(Data.Vibration, Vibration.On);
+    }
+
+    public void Vibrate(int milliseconds) => Vibration.Vibrate(milliseconds);
+
+    public void Cancel() => Vibration.Cancel();
+
+    public void SetVibrationEnabled(bool enabled)
+    {
+        Vibration.isVibrationEnabled = enabled;
+        Prefs.Save();
+    }
+}
