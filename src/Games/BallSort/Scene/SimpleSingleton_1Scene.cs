@@ -8,28 +8,29 @@ namespace BallSort;
 /// </summary>
 public abstract class SimpleSingleton_1Scene<T> : Component where T : SimpleSingleton_1Scene<T>, new()
 {
-    private static T? instance;
+    private static SingletonSlot<T> slot;
 
     public static T Instance
     {
         get
         {
-            if (instance is { IsAlive: true }) return instance;
-            instance = SceneObject.FindFirstActive<T>() ?? new SceneObject(typeof(T).Name).AddComponent<T>();
-            return instance;
+            if (slot.Live is { } live) return live;
+            var found = SceneObject.FindFirstActive<T>() ?? new SceneObject(typeof(T).Name).AddComponent<T>();
+            slot.Set(found);
+            return found;
         }
     }
 
     /// <summary>The live instance, without finding or making one.</summary>
-    public static T? Current => instance is { IsAlive: true } ? instance : null;
+    public static T? Current => slot.Live;
 
     protected override void Awake()
     {
-        if (instance is { IsAlive: true } && instance != this)
+        if (slot.Live is { } live && live != this)
         {
             SceneObject.Destroy(SceneObject);
             return;
         }
-        instance = (T)this;
+        slot.Set((T)this);
     }
 }

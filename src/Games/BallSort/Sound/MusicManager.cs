@@ -12,10 +12,10 @@ public sealed record Sound(string name, AudioClip audioclip);
 public sealed class MusicManager : Component
 {
     public const float ThemeVolume = 0.75f;
-    private static MusicManager? instance;
+    private static SingletonSlot<MusicManager> slot;
 
     /// <summary>The live manager of the loaded scene; a destroyed one counts as none.</summary>
-    public static MusicManager? Instance => instance is { IsAlive: true } ? instance : null;
+    public static MusicManager? Instance => slot.Live;
 
     public AudioSource? Theme;
     public AudioSource? Effect;
@@ -29,7 +29,7 @@ public sealed class MusicManager : Component
             SceneObject.Destroy(SceneObject);
             return;
         }
-        instance = this;
+        slot.Set(this);
         EventManager.Instance.EventCreatLevel.Add(TurnOnMusicTheme);
     }
 

@@ -5,9 +5,9 @@ namespace BallSort;
 /// <summary>The scene's entry to <see cref="Vibration"/>; a destroyed one counts as none, so each visit registers afresh.</summary>
 public sealed class VibrationManager : Component
 {
-    private static VibrationManager? instance;
+    private static SingletonSlot<VibrationManager> slot;
 
-    public static VibrationManager? Instance => instance is { IsAlive: true } ? instance : null;
+    public static VibrationManager? Instance => slot.Live;
 
     protected override void Awake()
     {
@@ -16,7 +16,7 @@ public sealed class VibrationManager : Component
             SceneObject.Destroy(SceneObject);
             return;
         }
-        instance = this;
+        slot.Set(this);
     }
 
     protected override void Start()

@@ -1,0 +1,123 @@
+using BallSort;
+using Platform;
+using Shell;
+
+namespace Games.Tests.BallSort.Screen;
+
+public sealed class BallSortFlowTests : BallSortFixture
+{
+    [Fact]
+    public void The_first_visit_shows_the_tutorial_then_level_one_is_won_by_taps_and_next_goes_to_level_two()
+    {
+        LaunchFromMenu();
+        Assert.True(Canvas.Tutorial!.SceneObject.ActiveSelf);
+        Assert.Equal(Data.TutorialDoneValue, new PreferencesStore(PrefsFile).GetString(Data.TutorialDone));
+        TapWidget("ButtonPlay");
+        Host.Advance(0.1);
+        Assert.False(Canvas.Tutorial.SceneObject.ActiveSelf);
+        Assert.Equal("LEVEL 1", LevelText);
+        Assert.Equal("Level 1", Canvas.EffCreatLevel!.TextLevel!.Value);
+        Assert.Equal(5, Tubes.Count);
+        Host.Advance(1.5);
+
+        PlayToWin();
+        Assert.False(Canvas.PanelEndGame!.ActiveSelf);
+        Assert.False(Canvas.ButonPassLevel!.Interactable);
+        Host.Advance(1.9);
+        Assert.False(Canvas.PanelEndGame.ActiveSelf);
+        Host.Advance(0.2);
+        Assert.True(Canvas.PanelEndGame.ActiveSelf);
+        Assert.True(Canvas.EffENdGame!.ActiveSelf);
+        Assert.Equal("Win", MusicManager.Instance!.Effect!.Clip!.Name);
+
+        TapWidget("ButtonNext");
+        Host.Advance(0.1);
+        Assert.Equal(1, Prefs.GetInt(Data.DataLevel, -1));
+        Assert.Equal("LEVEL 2", LevelText);
+        Assert.False(Canvas.PanelEndGame.ActiveSelf);
+        Assert.True(Canvas.ButonPassLevel.Interactable);
+        Assert.Empty(Host.LoggedErrors);
+    }
+
+    [Fact]
+    public void A_later_visit_builds_the_saved_level_at_once()
+    {
+        OpenAt(150);
+        Assert.False(Canvas.Tutorial!.SceneObject.ActiveSelf);
+        Assert.Equal("LEVEL 151", LevelText);
+        var entry = LevelSource.Load(LevelSource.LaterFile)!.levels[50];
+        Assert.Equal(entry.tubes.Count, Tubes.Count);
+        Assert.Equal(entry.tubes.Select(t => t.Count).ToArray(), Tubes.Select(t => t.ListBalls.Count).ToArray());
+    }
+
+    [Fact]
+    public void Home_goes_back_to_the_menu()
+    {
+        LaunchFromMenu();
+        TapWidget("ButtonPlay");
+        Host.Advance(0.2);
+        TapWidget("ButonBackHome");
+        StepUntil(() => Scenes.ActiveSceneName == GameConfig.NameSceneMenu && !LoadingSceneMgr.Instance.IsLoading, 5);
+        Assert.Contains(Topics, t => t.Topic == GameEventsConfig.OnBackHomeMenu);
+        Assert.Empty(Host.LoggedErrors);
+    }
+
+    [Fact]
+    public void Skip_after_the_reward_builds_the_next_level_and_without_an_ad_only_toasts()
+    {
+        OpenAt(4);
+        TapWidget("ButonPassLevel");
+        Host.Advance(0.1);
+        Assert.Equal(TubeManager.RewardNotReady, ToastText);
+        Assert.Equal(4, Prefs.GetInt(Data.DataLevel, -1));
+
+        MakeRewardReady();
+        TapWidget("ButonPassLevel");
+        GrantReward();
+        Assert.Equal(5, Prefs.GetInt(Data.DataLevel, -1));
+        Assert.Equal("LEVEL 6", LevelText);
+    }
+
+    [Fact]
+    public void The_rewarded_extra_tube_joins_the_layout_and_restart_takes_it_and_the_history_away()
+    {
+        OpenAt(0);
+        Host.Advance(1.5);
+        Move(0, 3);
+        Assert.Single(Manager.ListBallToUndo);
+        TapWidget("ButonAddTube");
+        Host.Advance(0.1);
+        Assert.Equal(TubeManager.RewardNotReady, ToastText);
+        Assert.Equal(5, Tubes.Count);
+
+        MakeRewardReady();
+        TapWidget("ButonAddTube");
+        GrantReward();
+        Host.Advance(0.6);
+        Assert.Equal(6, Tubes.Count);
+        Assert.Equal(5, Camera.Main!.OrthographicSize);
+        var (expected, _) = TubeLayout.DeviceTube(6);
+        Assert.Equal(expected, Tubes.Select(t => new System.Numerics.Vector2(t.Transform.Position.X, t.Transform.Position.Y)));
+
+        TapWidget("ButtonReset");
+        Host.Advance(0.1);
+        Assert.Equal(5, Tubes.Count);
+        Assert.Empty(Manager.ListBallToUndo);
+    }
+
+    [Fact]
+    public void At_fourteen_tubes_the_extra_tube_asks_for_no_ad()
+    {
+        OpenAt(599);
+        MakeRewardReady();
+        GameSpawn.Instance._addTube();
+        Host.Advance(0.6);
+        Assert.Equal(SortBoard.MaxTubes, Tubes.Count);
+        Assert.Equal(6, Camera.Main!.OrthographicSize);
+        var shows = Mediation.Calls.Entries.Count(c => c.StartsWith("Rewarded.Show"));
+        TapWidget("ButonAddTube");
+        Host.Advance(0.2);
+        Assert.Equal(shows, Mediation.Calls.Entries.Count(c => c.StartsWith("Rewarded.Show")));
+        Assert.Equal(SortBoard.MaxTubes, Tubes.Count);
+    }
+}
