@@ -29,12 +29,12 @@ public static partial class BallSortScene
         manager.TextLevel = Ui.Label(plate.Face.Transform, "TextLevel", "LEVEL 1", FontSizes.Heading, Palette.Ink);
 
         var row = play.Transform;
-        manager.ButtonReset = RowButton(row, "ButtonReset", IconSprites.Replay("IconRestart"), "Restart", -2, Palette.Accent).buton;
+        manager.ButtonReset = RowButton(row, "ButtonReset", IconSprites.Replay("IconRestart"), "Restart", -2, Palette.Accent);
         var undo = RowButton(row, "ButtonUndo", BallSortIcons.Undo("IconUndo"), "Undo", -1, Palette.Positive);
         var settle = RowButton(row, "ButtonSettle", BallSortIcons.Settle("IconSettle"), "Settle", 0, Palette.Accent);
         var addTube = RowButton(row, "ButonAddTube", BallSortIcons.AddTube("IconAddTube"), "Add tube", 1, Palette.Warning);
-        manager.ButonAddTube = addTube.buton;
-        manager.ButonPassLevel = RowButton(row, "ButonPassLevel", BallSortIcons.Skip("IconSkip"), "Skip", 2, Palette.Warning).buton;
+        manager.ButonAddTube = addTube;
+        manager.ButonPassLevel = RowButton(row, "ButonPassLevel", BallSortIcons.Skip("IconSkip"), "Skip", 2, Palette.Warning);
         settle.CallFunTion.Add(() => TubeManager.Instance.Undo());
         addTube.CallFunTion.Add(() => GameSpawn.Instance.AddTube());
         var hint = UndoBadge(undo);

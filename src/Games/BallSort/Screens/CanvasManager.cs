@@ -14,13 +14,13 @@ public sealed class CanvasManager : SimpleSingleton_1Scene<CanvasManager>
     public SceneObject? PanelEndGame;
     public ButonAction? ButtonNext;
     public SceneObject? EffENdGame;
-    public Button? ButonAddTube;
+    public ButonAction? ButonAddTube;
     public SceneObject? PanelPlayGame;
     public ButonAction? ButonBackHome;
-    public Button? ButonPassLevel;
+    public ButonAction? ButonPassLevel;
     public Text? TextLevel;
     public EffLevel? EffCreatLevel;
-    public Button? ButtonReset;
+    public ButonAction? ButtonReset;
     public SceneObject? PanelSettings;
 
     protected override void Awake()
@@ -31,12 +31,10 @@ public sealed class CanvasManager : SimpleSingleton_1Scene<CanvasManager>
         events.EventEndGame.Add(ShowEndGame);
         events.EventCreatLevel.Add(SetTextlEVELPlayGame);
         ButtonNext?.CallFunTion.Add(ButonNextLevel);
-        Wire(ButonPassLevel, ButonEventPassLevel);
-        Wire(ButtonReset, ButonResetGame);
+        ButonPassLevel?.CallFunTion.Add(ButonEventPassLevel);
+        ButtonReset?.CallFunTion.Add(ButonResetGame);
         ButonBackHome?.CallFunTion.Add(OnClick_ButonPlayGameBackHome);
     }
-
-    private static void Wire(Button? button, Action action) => button?.GetComponent<ButonAction>()?.CallFunTion.Add(action);
 
     protected override void Start() => PlayGame();
 
@@ -105,7 +103,7 @@ public sealed class CanvasManager : SimpleSingleton_1Scene<CanvasManager>
     private void SetUsable(bool usable)
     {
         foreach (var button in new[] { ButonPassLevel, ButtonReset, ButonAddTube })
-            if (button is not null) button.Interactable = usable;
+            if (button?.buton is { } widget) widget.Interactable = usable;
     }
 
     private void HideEnd()

@@ -19,7 +19,8 @@ public abstract class BallSortFixture : GameFixture
         Prefs.SetString(Data.TutorialDone, Data.TutorialDoneValue);
         Prefs.SetInt(Data.DataLevel, level);
         OpenAlone();
-        Host.Advance(0.2);
+        // The ad library wires its rewarded events a little after it reports ready.
+        Host.Advance(2.5);
     }
 
     /// <summary>A tap on the middle of the tube's collider, through the screen and the camera as a player's.</summary>

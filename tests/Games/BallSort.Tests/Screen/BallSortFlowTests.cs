@@ -22,10 +22,11 @@ public sealed class BallSortFlowTests : BallSortFixture
 
         PlayToWin();
         Assert.False(Canvas.PanelEndGame!.ActiveSelf);
-        Assert.False(Canvas.ButonPassLevel!.Interactable);
-        Host.Advance(1.9);
+        Assert.False(Canvas.ButonPassLevel!.buton!.Interactable);
+        // The win wait started as the last ball took off, so the panel is due two seconds after that.
+        Host.Advance(1.2);
         Assert.False(Canvas.PanelEndGame.ActiveSelf);
-        Host.Advance(0.2);
+        Host.Advance(1);
         Assert.True(Canvas.PanelEndGame.ActiveSelf);
         Assert.True(Canvas.EffENdGame!.ActiveSelf);
         Assert.Equal("Win", MusicManager.Instance!.Effect!.Clip!.Name);
@@ -35,7 +36,7 @@ public sealed class BallSortFlowTests : BallSortFixture
         Assert.Equal(1, Prefs.GetInt(Data.DataLevel, -1));
         Assert.Equal("LEVEL 2", LevelText);
         Assert.False(Canvas.PanelEndGame.ActiveSelf);
-        Assert.True(Canvas.ButonPassLevel.Interactable);
+        Assert.True(Canvas.ButonPassLevel.buton!.Interactable);
         Assert.Empty(Host.LoggedErrors);
     }
 
@@ -73,6 +74,7 @@ public sealed class BallSortFlowTests : BallSortFixture
 
         MakeRewardReady();
         TapWidget("ButonPassLevel");
+        Assert.Contains(Mediation.Calls.Entries, c => c.StartsWith("Rewarded.Show"));
         GrantReward();
         Assert.Equal(5, Prefs.GetInt(Data.DataLevel, -1));
         Assert.Equal("LEVEL 6", LevelText);
