@@ -11,12 +11,6 @@ File.WriteAllText(Path.Combine(folder, LevelSource.LaterFile + ".json"), LevelGe
 Console.WriteLine($"wrote {first.levels.Count} + {later.levels.Count} levels to {folder}");
 return 0;
 
-static string RepoRoot()
-{
-    var dir = new DirectoryInfo(AppContext.BaseDirectory);
-    while (dir is not null && !File.Exists(Path.Combine(dir.FullName, "Games.slnx")))
-    {
-        dir = dir.Parent;
-    }
-    return dir?.FullName ?? throw new InvalidOperationException("run from inside the repository");
-}
+// The tool's own source folder is tools/BallSortLevels, two levels below the repository's root.
+static string RepoRoot([System.Runtime.CompilerServices.CallerFilePath] string source = "") =>
+    Path.GetFullPath(Path.Combine(Path.GetDirectoryName(source)!, "..", ".."));

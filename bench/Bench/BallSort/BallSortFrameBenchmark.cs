@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using BallSort;
 using Platform;
 using Shell;
@@ -14,6 +15,7 @@ public sealed class BallSortFrameBenchmark : IBenchmark
     private const int MeasuredFrames = 3000;
     private const int FramesPerPress = 6;
     private const double GoalMilliseconds = 4;
+    private const int Rebuilds = 30;
 
     public string Name => "BallSortFrame";
 
@@ -32,12 +34,15 @@ public sealed class BallSortFrameBenchmark : IBenchmark
         host.RunFrame(1 / 60.0);
         GameSpawn.Instance._addTube();
         var presses = Presses();
+        var rebuilds = new List<double>();
         var times = FrameTimes.Measure(host, WarmUpFrames, MeasuredFrames, 1 / 60.0, frame =>
         {
             if (frame % FramesPerPress != 0 || TubeManager.Instance.IsMoving) return;
             if (TubeManager.Instance.BoolCheckWin() || !presses.MoveNext())
             {
+                var watch = Stopwatch.StartNew();
                 EventManager.Instance.CreatLevel();
+                rebuilds.Add(watch.Elapsed.TotalMilliseconds);
                 presses = Presses();
                 return;
             }
@@ -46,6 +51,15 @@ public sealed class BallSortFrameBenchmark : IBenchmark
         });
         output.WriteLine($"ball sort scene, 14 tubes, playing: {times.Figures("frame")} (goal p99 < {GoalMilliseconds} ms) " +
             $"{(times.P99 < GoalMilliseconds ? "ok" : "OVER GOAL")}");
+        for (var i = 0; i < Rebuilds; i++)
+        {
+            var watch = Stopwatch.StartNew();
+            EventManager.Instance.CreatLevel();
+            rebuilds.Add(watch.Elapsed.TotalMilliseconds);
+            host.RunFrame(1 / 60.0);
+        }
+        rebuilds.Sort();
+        output.WriteLine($"level rebuild (file read, board built), {rebuilds.Count} times: median {rebuilds[rebuilds.Count / 2]:F3} ms, slowest {rebuilds[^1]:F3} ms");
     }
 
     /// <summary>The tubes to press, two per move of the solver's win.</summary>

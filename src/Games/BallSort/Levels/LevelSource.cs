@@ -24,14 +24,23 @@ public static class LevelSource
         return count <= 0 ? -1 : ((index % count) + count) % count;
     }
 
+    /// <summary>Files read so far, by resources folder and name: reading the later file again at each build would cost more than a frame.</summary>
+    private static readonly Dictionary<(string Root, string Name), PuzzleData> Read = new();
+
     /// <summary>The parsed file, or null with "Cannot find JSON file: " and its name logged when it is missing or unreadable.</summary>
     public static PuzzleData? Load(string fileName)
     {
+        var key = (Resources.Root, fileName);
+        lock (Read)
+            if (Read.TryGetValue(key, out var known)) return known;
         var text = Resources.LoadText($"{Folder}/{fileName}");
-        if (text is not null && Json.TryRead<PuzzleData>(text, out var data, out var error))
-            return data;
-        Log.Error(CannotFind + fileName);
-        return null;
+        if (text is null || !Json.TryRead<PuzzleData>(text, out var data, out _))
+        {
+            Log.Error(CannotFind + fileName);
+            return null;
+        }
+        lock (Read) Read[key] = data;
+        return data;
     }
 
     /// <summary>The level entry for <paramref name="levelBall"/>, or null when its file cannot be read or holds none.</summary>

@@ -5,8 +5,16 @@ namespace BallSort;
 /// <summary>The game's clips, synthesised: the looping theme and the named effects.</summary>
 public static class BallSortSounds
 {
+    private static readonly Lazy<AudioClip> SharedTheme = new(MakeTheme);
+    private static readonly Lazy<List<Sound>> SharedEffects = new(MakeEffects);
+
+    /// <summary>The theme, made once per run: synthesising it takes longer than a frame.</summary>
+    public static AudioClip Theme() => SharedTheme.Value;
+
+    public static List<Sound> Effects() => SharedEffects.Value;
+
     /// <summary>A calm eight-bar tune in C major, soft triangle notes over a low pulse.</summary>
-    public static AudioClip Theme()
+    private static AudioClip MakeTheme()
     {
         float[] melody = [523, 659, 784, 659, 587, 698, 880, 698, 523, 659, 784, 1047, 988, 784, 659, 587];
         float[] bass = [131, 131, 175, 175, 131, 131, 196, 196];
@@ -15,7 +23,7 @@ public static class BallSortSounds
         return AudioSynth.Mix("BallSortTheme", AudioSynth.Sequence("melody", notes), AudioSynth.Sequence("bass", lows));
     }
 
-    public static List<Sound> Effects() =>
+    private static List<Sound> MakeEffects() =>
     [
         new(nameof(EnumMusic.Ball_On), AudioSynth.Chirp("BallOn", 520, 900, 0.09f, SynthWave.Sine, SynthEnvelope.Pluck, 0.5f)),
         new(nameof(EnumMusic.Ball_Off), AudioSynth.Mix("BallOff",
