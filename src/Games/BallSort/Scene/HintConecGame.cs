@@ -5,7 +5,7 @@ namespace BallSort;
 
 /// <summary>
 /// The undo button: each press spends a charge and takes back the last move, ball by ball; an empty stock refills
-/// by five instead. Refused, at no cost, with nothing to undo, during a multi-ball undo and while a move runs.
+/// by five instead. Refused, at no cost, with nothing to undo, during a multi-ball undo, while a move runs and once won.
 /// </summary>
 public sealed class HintConecGame : Component
 {
@@ -37,7 +37,7 @@ public sealed class HintConecGame : Component
     public void UseHint()
     {
         var manager = TubeManager.Instance;
-        if (manager.ListBallToUndo.Count == 0 || NotAlowUndo || manager.IsMoving) return;
+        if (manager.ListBallToUndo.Count == 0 || NotAlowUndo || manager.IsMoving || manager.BoolCheckWin()) return;
         NotAlowUndo = true;
         Charges.Spend();
         UpdateHint();

@@ -40,26 +40,39 @@ public sealed class BallSortFlowTests : BallSortFixture
         Assert.Empty(Host.LoggedErrors);
     }
 
-    [Fact]
-    public void A_later_visit_builds_the_saved_level_at_once()
+    [Theory]
+    [InlineData(99, LevelSource.FirstFile, 99)]
+    [InlineData(150, LevelSource.LaterFile, 50)]
+    [InlineData(600, LevelSource.LaterFile, 0)]
+    public void A_later_visit_builds_the_saved_level_at_once(int levelBall, string file, int index)
     {
-        OpenAt(150);
+        OpenAt(levelBall);
         Assert.False(Canvas.Tutorial!.SceneObject.ActiveSelf);
-        Assert.Equal("LEVEL 151", LevelText);
-        var entry = LevelSource.Load(LevelSource.LaterFile)!.levels[50];
+        Assert.Equal("LEVEL " + (levelBall + 1), LevelText);
+        var entry = LevelSource.Load(file)!.levels[index];
         Assert.Equal(entry.tubes.Count, Tubes.Count);
         Assert.Equal(entry.tubes.Select(t => t.Count).ToArray(), Tubes.Select(t => t.ListBalls.Count).ToArray());
     }
 
     [Fact]
-    public void Home_goes_back_to_the_menu()
+    public void Home_goes_back_to_the_menu_and_the_next_visit_has_fresh_sound_and_vibration_managers()
     {
         LaunchFromMenu();
         TapWidget("ButtonPlay");
         Host.Advance(0.2);
+        var music = MusicManager.Instance;
+        var vibration = VibrationManager.Instance;
         TapWidget("ButonBackHome");
         StepUntil(() => Scenes.ActiveSceneName == GameConfig.NameSceneMenu && !LoadingSceneMgr.Instance.IsLoading, 5);
         Assert.Contains(Topics, t => t.Topic == GameEventsConfig.OnBackHomeMenu);
+        Assert.Null(MusicManager.Instance);
+
+        EnterFromMenu();
+        Assert.NotNull(MusicManager.Instance);
+        Assert.NotSame(music, MusicManager.Instance);
+        Assert.NotSame(vibration, VibrationManager.Instance);
+        Assert.Equal("LEVEL 1", LevelText);
+        Assert.False(Canvas.Tutorial!.SceneObject.ActiveSelf);
         Assert.Empty(Host.LoggedErrors);
     }
 

@@ -110,5 +110,41 @@ public sealed class BallSortPlayTests : BallSortFixture
         Assert.Fail("no tube was completed");
     }
 
+    [Fact]
+    public void A_two_ball_undo_sends_them_back_a_tenth_apart_and_a_press_meanwhile_is_ignored()
+    {
+        OpenAt(0);
+        Host.Advance(1.5);
+        Move(0, 3);
+        Move(0, 3);
+        Move(3, 4);
+        Assert.Equal(2, Tubes[4].ListBalls.Count);
+        TapWidget("ButtonUndo");
+        Host.Step();
+        Assert.Single(Tubes[4].ListBalls);
+        TapWidget("ButtonUndo");
+        Assert.Equal(4, Prefs.GetInt(Data.HintConecGame, -1));
+        Host.Advance(0.1);
+        Assert.Empty(Tubes[4].ListBalls);
+        Assert.Equal(2, Tubes[3].ListBalls.Count);
+        Host.Advance(0.3);
+        Assert.All(Tubes[3].ListBalls.Select((b, i) => (b, i)), p => Assert.True(p.b.IsNear(Tubes[3].Slot(p.i))));
+        Assert.Equal(2, Manager.ListBallToUndo.Count);
+    }
+
+    [Fact]
+    public void Undo_after_the_win_is_refused_and_costs_nothing()
+    {
+        OpenAt(0);
+        Host.Advance(1.5);
+        PlayToWin();
+        var history = Manager.ListBallToUndo.Count;
+        TapWidget("ButtonUndo");
+        Host.Advance(0.2);
+        Assert.Equal(history, Manager.ListBallToUndo.Count);
+        Assert.Equal(5, Prefs.GetInt(Data.HintConecGame, -1));
+        Assert.True(Manager.BoolCheckWin());
+    }
+
     private static HintConecGame CanvasHint => SceneObject.FindFirstActive<HintConecGame>()!;
 }
