@@ -21,8 +21,6 @@ public sealed class SortBoard
     public IReadOnlyList<SortTube> Tubes => tubes;
     public IReadOnlyList<BallUndo> History => history;
 
-    public int IndexOf(SortTube tube) => tubes.IndexOf(tube);
-
     /// <summary>Whether the top ball of <paramref name="source"/> may go onto <paramref name="target"/>.</summary>
     public static bool CanMove(SortTube target, SortTube source)
     {

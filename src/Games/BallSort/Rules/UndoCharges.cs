@@ -25,8 +25,6 @@ public sealed class UndoCharges
 
     public void Spend() => Save(Count - 1);
 
-    public void Add(int charges) => Save(Count + charges);
-
     private void Save(int count)
     {
         Count = count;

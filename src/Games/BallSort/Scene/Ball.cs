@@ -17,7 +17,6 @@ public sealed class Ball : Component
     public Tube? Parent;
     public Tween? jumpTween;
 
-    public int IndexImage => Model.Color;
     public bool CanMove => Model.CanMove;
 
     /// <summary>Shows the colour or the cover as the ball's state says.</summary>

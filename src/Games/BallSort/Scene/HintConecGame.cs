@@ -18,8 +18,6 @@ public sealed class HintConecGame : Component
 
     private UndoCharges? charges;
 
-    public int NumberHint => Charges.Count;
-
     private UndoCharges Charges => charges ??= new UndoCharges();
 
     protected override void Start()
@@ -52,12 +50,6 @@ public sealed class HintConecGame : Component
         {
             StartRoutine(UndoSeveral(manager, record));
         }
-    }
-
-    public void AddHint(int hint)
-    {
-        Charges.Add(hint);
-        UpdateHint();
     }
 
     public void AllowUseHint()

@@ -21,7 +21,6 @@ public sealed class Tube : Component
 
     public SortTube Model = new();
     public List<Ball> ListBalls { get; } = new();
-    public List<int> ArrayIndexImagePoint = new();
     public Vector3[] ArrayVectorPos = new Vector3[HeadSlot + 1];
     public BoxCollider2D? Collider;
     public float height;
@@ -36,7 +35,6 @@ public sealed class Tube : Component
     {
         Model = model;
         height = 0.4f * (Collider?.Size.Y ?? ColliderHeight);
-        ArrayIndexImagePoint = model.Balls.Select(b => b.Color).ToList();
         SetListPosTube();
         ListBalls.Clear();
         if (TemplatesBall is null) return;
@@ -118,8 +116,6 @@ public sealed class Tube : Component
             top.BallThrow(GetPosHead(), Ball.RaiseSeconds);
         }
     }
-
-    public bool CheckWin() => Model.CheckWin();
 
     public bool CheckCorrectTube() => Model.CheckCorrectTube();
 

@@ -64,8 +64,6 @@ public sealed class TubeManager : SimpleSingleton_1Scene<TubeManager>
         foreach (var tube in TubeList.Where(t => t.IsAlive)) tube.StopAll();
     }
 
-    public void resetData() => TubePresent = null;
-
     public void OnTouchDown(Vector3 position)
     {
         if (IsMoving) return;
@@ -168,8 +166,6 @@ public sealed class TubeManager : SimpleSingleton_1Scene<TubeManager>
     }
 
     public Ball ViewOf(SortBall ball) => views[ball];
-
-    public void Register(Ball ball) => views[ball.Model] = ball;
 
     public static void PlusLevel()
     {

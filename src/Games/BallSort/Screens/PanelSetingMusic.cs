@@ -18,7 +18,6 @@ public sealed class PanelSetingMusic : Component
     public RectTransform? NodeSound;
     public ButonAction? BntSound;
     public Text? TextSound;
-    public bool IsPlayTheme;
     public bool IsPlayVibration;
     public Image? BgVibrations;
     public RectTransform? NodeVibrations;
@@ -59,22 +58,6 @@ public sealed class PanelSetingMusic : Component
             OnMusic();
             OnTheme();
             IsPlayMusic = true;
-        }
-        Prefs.Save();
-        MusicManager.Instance?.UpdateSound();
-    }
-
-    public void ClickBntTheme()
-    {
-        if (Prefs.GetString(Data.Theme_Present, Data.On) == Data.On)
-        {
-            OffTheme();
-            IsPlayTheme = false;
-        }
-        else
-        {
-            OnTheme();
-            IsPlayTheme = true;
         }
         Prefs.Save();
         MusicManager.Instance?.UpdateSound();

@@ -25,12 +25,4 @@ public sealed class VibrationManager : Component
     }
 
     public void Vibrate(int milliseconds) => Vibration.Vibrate(milliseconds);
-
-    public void Cancel() => Vibration.Cancel();
-
-    public void SetVibrationEnabled(bool enabled)
-    {
-        Vibration.isVibrationEnabled = enabled;
-        Prefs.Save();
-    }
 }
