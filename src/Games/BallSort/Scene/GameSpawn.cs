@@ -73,6 +73,8 @@ public sealed class GameSpawn : SimpleSingleton_1Scene<GameSpawn>
         var manager = TubeManager.Instance;
         var k = manager.Board.Tubes.Count;
         if (manager.Board.AddTube() is not { } model) return;
+        // The tubes slide and their balls settle onto the new places, so a raised ball comes down first.
+        manager.DropSelection();
         DeviceTube(k + 1);
         for (var i = 0; i < manager.TubeList.Count; i++)
         {
