@@ -13,7 +13,7 @@ public static class LevelGenerator
     public const int Seed = 20261226;
     public const int LevelCount = 600;
     public const int EmptyTubes = 2;
-    public const int MaxColors = 11;
+    public const int MaxColors = LevelSource.MaxColor;
     /// <summary>A deal the solver cannot win within this many positions is dealt again.</summary>
     private const int SolverBudget = 200_000;
 

@@ -49,6 +49,10 @@ public sealed class LevelSourceTests : IDisposable
     [InlineData("no_such_file", null)]
     [InlineData("broken", "{\"levels\": [[1, 2")]
     [InlineData("empty", "{\"levels\": []}")]
+    [InlineData("no_levels", "{\"levels\": null}")]
+    [InlineData("no_tubes", "{\"levels\": [{\"tubes\": null}]}")]
+    [InlineData("null_tube", "{\"levels\": [{\"tubes\": [[1, 1], null]}]}")]
+    [InlineData("bad_colour", "{\"levels\": [{\"tubes\": [[1, 12], [3]]}]}")]
     public void A_missing_broken_or_empty_file_logs_its_name_and_yields_no_level(string name, string? text)
     {
         var folder = Path.Combine(Path.GetTempPath(), "ballsort-levels-" + Guid.NewGuid().ToString("N"));

@@ -13,6 +13,8 @@ public static class LevelSource
     public const string LaterFile = "lv_101_600";
     public const int FirstFileLevels = 100;
     public const string CannotFind = "Cannot find JSON file: ";
+    /// <summary>The highest colour a ball may have: one per ball picture.</summary>
+    public const int MaxColor = 11;
 
     /// <summary>The file that holds level <paramref name="levelBall"/> (0-based).</summary>
     public static string FileFor(int levelBall, string sceneFile) => levelBall < FirstFileLevels ? sceneFile : LaterFile;
@@ -34,12 +36,32 @@ public static class LevelSource
         lock (Read)
             if (Read.TryGetValue(key, out var known)) return known;
         var text = Resources.LoadText($"{Folder}/{fileName}");
-        if (text is null || !Json.TryRead<PuzzleData>(text, out var data, out _))
+        var data = text is null ? null : Parse(text, fileName);
+        if (data is null)
         {
             Log.Error(CannotFind + fileName);
             return null;
         }
         lock (Read) Read[key] = data;
+        return data;
+    }
+
+    /// <summary>
+    /// A level file's text, or null when it is not JSON of that shape or a level lacks its tubes or holds a colour
+    /// outside 0..<see cref="MaxColor"/> (an error names <paramref name="fileName"/>).
+    /// </summary>
+    public static PuzzleData? Parse(string text, string fileName)
+    {
+        if (!Json.TryRead<PuzzleData>(text, out var data, out var error))
+        {
+            Log.Error($"{fileName}: {error}");
+            return null;
+        }
+        if (data.levels is null || data.levels.Exists(l => l?.tubes is null || l.tubes.Exists(t => t is null || t.Exists(c => c < 0 || c > MaxColor))))
+        {
+            Log.Error($"{fileName}: a level without tubes or with a colour outside 0..{MaxColor}");
+            return null;
+        }
         return data;
     }
 
