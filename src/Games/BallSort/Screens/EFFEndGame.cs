@@ -16,6 +16,7 @@ public sealed class EFFEndGame : Component
 
     protected override void OnDisable()
     {
+        StopAllRoutines();
         foreach (var effect in listOBj) effect.SetActive(false);
     }
 

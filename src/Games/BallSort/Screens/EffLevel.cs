@@ -13,6 +13,8 @@ public sealed class EffLevel : Component
 
     protected override void OnEnable()
     {
+        // A build while the banner is still leaving starts it over.
+        StopAllRoutines();
         level = Prefs.GetInt(Data.DataLevel, 0) + 1;
         if (TextLevel is not null) TextLevel.Value = "Level " + level;
         if (IamgeWellDone is not { } image) return;
