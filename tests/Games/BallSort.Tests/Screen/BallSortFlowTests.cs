@@ -40,6 +40,26 @@ public sealed class BallSortFlowTests : BallSortFixture
         Assert.Empty(Host.LoggedErrors);
     }
 
+    [Fact]
+    public void The_win_effects_show_one_at_a_time_never_one_of_the_three_before()
+    {
+        OpenAt(0);
+        Host.Advance(1.5);
+        PlayToWin();
+        StepUntil(() => Canvas.PanelEndGame!.ActiveSelf, 3);
+        var effects = Canvas.EffENdGame!.GetComponent<EFFEndGame>()!;
+        var picks = new List<int>();
+        for (var second = 0; second < 12; second++)
+        {
+            Host.Advance(0.5);
+            picks.Add(effects.index);
+            Assert.Single(effects.listOBj, o => o.ActiveSelf);
+            Host.Advance(0.5);
+        }
+        for (var i = 1; i < picks.Count; i++)
+            Assert.DoesNotContain(picks[i], picks.Skip(Math.Max(0, i - 3)).Take(Math.Min(i, 3)));
+    }
+
     [Theory]
     [InlineData(99, LevelSource.FirstFile, 99)]
     [InlineData(150, LevelSource.LaterFile, 50)]
