@@ -12,5 +12,6 @@ public static class GameModules
         new GameAdd_WaterSort.WaterSortGame(),
         new Mini_2048.Classic2048Game(),
         new ConnectFour.ConnectFourGame(),
+        new BallSort.BallSortGame(),
     ];
 }

@@ -59,6 +59,11 @@ public static class TransformTweens
         Tweens.Make(TweenKind.Rotate, () => transform.LocalAngle, v => transform.LocalAngle = v,
             new LerpMotion<float>(angle, FloatMath.Instance), duration, transform, "local angle");
 
+    /// <summary>Moves to <paramref name="end"/> (world) in <paramref name="jumps"/> hops rising <paramref name="height"/> above the straight path.</summary>
+    public static Tweener<Vector3> TweenJump(this Transform transform, Vector3 end, float height, int jumps, float duration) =>
+        Tweens.Make(TweenKind.Move, () => transform.Position, v => transform.Position = v,
+            new JumpMotion(end, height, jumps), duration, transform, "jump");
+
     /// <summary>Swings the local position out by <paramref name="punch"/> and back, <paramref name="vibrato"/> times, ending where it was.</summary>
     public static Tweener<Vector3> TweenPunchPosition(this Transform transform, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
         Tweens.Make(TweenKind.Move, () => transform.LocalPosition, v => transform.LocalPosition = v,

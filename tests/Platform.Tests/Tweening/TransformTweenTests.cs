@@ -123,4 +123,19 @@ public sealed class TransformTweenTests : HostFixture
         Host.Step(30);
         Assert.Equal(new Vector3(4, 6, 0), box.LocalPosition);
     }
+
+    [Fact]
+    public void AJumpHopsItsCountAtItsHeightAndLandsOnTheEnd()
+    {
+        box.Position = new Vector3(1, 1, 0);
+        var heights = new List<float>();
+        box.TweenJump(new Vector3(1, 1, 0), 0.04f, 4, 0.15f).SetEase(Ease.Linear).OnUpdate(() => heights.Add(box.Position.Y - 1));
+        Host.Step(30);
+        Assert.Equal(new Vector3(1, 1, 0), box.Position, new Vector3Comparer(1e-5f));
+        Assert.InRange(heights.Max(), 0.03f, 0.04f + 1e-5f);
+        Assert.All(heights, h => Assert.InRange(h, -1e-5f, 0.04f + 1e-5f));
+        // One landing between each two hops: the height dips near zero three times on the way.
+        var dips = heights.Zip(heights.Skip(1), heights.Skip(2)).Count(t => t.Second < t.First && t.Second <= t.Third);
+        Assert.Equal(3, dips);
+    }
 }

@@ -1,0 +1,15 @@
+namespace BallSort;
+
+/// <summary>The game's preference keys.</summary>
+public static class Data
+{
+    public const string DataLevel = "LevelBall";
+    public const string HintConecGame = "HintConecGame";
+    public const string Music_Present = "Music_Present";
+    public const string Theme_Present = "Theme_Present";
+    public const string Vibration = "Vibration";
+    public const string TutorialDone = "ClassicTourial";
+    public const string TutorialDoneValue = "Tourial done";
+    public const string On = "on";
+    public const string Off = "off";
+}
