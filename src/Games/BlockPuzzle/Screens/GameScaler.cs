@@ -34,4 +34,33 @@ public sealed class GameScaler : Component
 
     public static float ScreenToWorld(float pixels) => ScreenToWorld(pixels, Screen.Width, Screen.Height);
 
+    /// <summary>The tray's height: under the board, a fixed distance below the camera's centre.</summary>
+    public static float GetBlockY() => (Camera.Main?.Transform.Position.Y ?? 0) - 4 - 0.5f;
+
+    protected override void Start()
+    {
+        StartRoutine(SetGameScale(0));
+        AdMgr.Instance.OnBannerView = true;
+    }
+
+    protected override void Update()
+    {
+        if (Screen.Orientation != screenOrientation) StartRoutine(SetGameScale(0.1f));
+    }
+
+    public IEnumerator SetGameScale(float seconds)
+    {
+        screenOrientation = Screen.Orientation;
+        if (seconds > 0) yield return new WaitForSeconds(seconds);
+        if (Camera.Main is not { } camera) yield break;
+        camera.OrthographicSize = GetOrthographicSize();
+        if (camera.Transform.ChildCount > 0)
+            camera.Transform.GetChild(0).LocalScale = new System.Numerics.Vector3(camera.OrthographicSize / ReferenceSize);
+        foreach (var block in BoardManager.ins?.blocks ?? [])
+        {
+            if (block is null || !block.IsAlive) continue;
+            var p = block.Transform.Position;
+            block.Transform.Position = p with { Y = GetBlockY() };
+        }
+    }
 }

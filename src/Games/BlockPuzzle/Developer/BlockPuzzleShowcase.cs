@@ -1,0 +1,80 @@
+using System.Collections;
+using System.Numerics;
+using Platform;
+using Shell;
+
+namespace GameAdd_BlockPuzzle;
+
+/// <summary>Developer scenes: the privacy panel, the menu, each board mid-game (10 x 10 with a piece held), revive and end.</summary>
+internal static class BlockPuzzleShowcase
+{
+    public static IReadOnlyList<GameScene> Scenes { get; } =
+    [
+        new("DevBlockPuzzlePrivacy", s => Build(s, null, accepted: false)),
+        new("DevBlockPuzzleMenu", s => Build(s, null)),
+        new("DevBlockPuzzle10x10", s => Build(s, () => Holding())),
+        new("DevBlockPuzzle8x8", s => Build(s, () => SmallBoard())),
+        new("DevBlockPuzzleRevive", s => Build(s, () => Stuck(adReady: true))),
+        new("DevBlockPuzzleEnd", s => Build(s, () => Stuck(adReady: false))),
+    ];
+
+    private static void Build(SceneBuilder scene, Func<IEnumerator>? script, bool accepted = true) =>
+        DevScene.Build(scene, "blockpuzzle", BlockPuzzleScene.Build, script, () =>
+        {
+            Prefs.DeleteAll();
+            if (accepted) Prefs.SetInt("privacy_policy_accepted", 1);
+            Prefs.SetInt(ScoreBook.BestScoreKey, 340);
+            Rand.Seed(5);
+        });
+
+    private static IEnumerator Start(int size)
+    {
+        if (size == 8) ScenesManager.ins!.LoadGame8x8();
+        else ScenesManager.ins!.LoadGame10x10();
+        yield return new WaitForSeconds(0.5f);
+    }
+
+    /// <summary>Two rows one cell short and the line piece held over the gap: the preview lights both rows.</summary>
+    private static IEnumerator Holding()
+    {
+        yield return Start(10);
+        var board = BoardManager.ins!;
+        BoardFixtures.Place(board, BoardFixtures.Rows(10, [0, 1], 6));
+        BoardFixtures.Place(board, [(2, 2), (3, 2), (2, 3), (8, 4), (8, 5), (9, 5)], 3);
+        var held = board.blocks[1]!;
+        var input = InputManager.ins!;
+        var camera = Camera.Main!;
+        Vector2 Screen(Vector3 world) { var p = camera.WorldToScreenPoint(world); return new Vector2(p.X, p.Y); }
+        input.PickUp(Screen(held.Transform.Position));
+        yield return new WaitForSeconds(0.3f);
+        var first = held.FirstPosition();
+        var offset = new Vector3(first.X, first.Y, 0) - held.Transform.Position;
+        input.Drag(Screen(new Vector3(6, 0, 0) - offset + input.startPos - input._rangeDragBlockWithTouch));
+    }
+
+    private static IEnumerator SmallBoard()
+    {
+        yield return Start(8);
+        var board = BoardManager.ins!;
+        BoardFixtures.Place(board, BoardFixtures.Rows(8, [0], 2, 3));
+        BoardFixtures.Place(board, [(0, 1), (0, 2), (1, 1), (5, 1), (6, 1), (6, 2), (7, 1)], 2);
+        GameManager.ins!.ChangePoints(48, 1);
+    }
+
+    /// <summary>A full board but for one cell no tray piece fits, then the no-move handling.</summary>
+    private static IEnumerator Stuck(bool adReady)
+    {
+        yield return Start(10);
+        var board = BoardManager.ins!;
+        BoardFixtures.Place(board, BoardFixtures.AllBut(10, (0, 0), (5, 5), (9, 9), (2, 7)));
+        var square = PieceShapes.TenByTen.ToList().FindIndex(s => s.Width == 2 && s.Height == 2 && s.Structure.Count == 4);
+        for (var i = 0; i < BoardManager.BLOCKS_AMOUNT; i++)
+        {
+            SceneObject.Destroy(board.blocks[i]!.SceneObject);
+            board.blocks[i] = board.SpawnBlock(i, square, null);
+        }
+        if (adReady) yield return new WaitUntil(() => AdMgr.Instance.IsRewardReady);
+        else ScenesManager.ins!.Revive.Decide(false, true);
+        board.CheckSpace(false);
+    }
+}
