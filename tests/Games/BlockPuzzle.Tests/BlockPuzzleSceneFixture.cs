@@ -21,7 +21,8 @@ public abstract class BlockPuzzleSceneFixture : GameFixture
         Prefs.SetInt("privacy_policy_accepted", 1);
         Rand.Seed(seed);
         OpenAlone();
-        Host.Advance(0.2);
+        // The ad adapter wires its rewarded events a little after the library reports ready.
+        Host.Advance(2.5);
         if (size == 8) Flow.LoadGame8x8();
         else Flow.LoadGame10x10();
         Host.Advance(0.5);
