@@ -123,8 +123,14 @@ public sealed class BoardManager : Component
 
     public int GetEmptyFieldsAmount() => boardBlocks.EmptyCount();
 
-    /// <summary>Marks the pieces that fit nowhere half transparent and unmovable; when none fits, the no-move handling runs.</summary>
+    /// <summary>Marks which tray pieces fit; when none does, the no-move handling runs.</summary>
     public void CheckSpace(bool justLoaded)
+    {
+        if (MarkFit() == BLOCKS_AMOUNT) GameManager.ins?.OnNoMove(justLoaded);
+    }
+
+    /// <summary>Pieces that fit nowhere turn half transparent and cannot be picked up; returns how many.</summary>
+    public int MarkFit()
     {
         var unfit = 0;
         for (var i = 0; i < BLOCKS_AMOUNT; i++)
@@ -135,7 +141,7 @@ public sealed class BoardManager : Component
             block.ChangeColor(block.GetColor().WithAlpha(fits ? 1 : 0.5f));
             if (!fits) unfit++;
         }
-        if (unfit == BLOCKS_AMOUNT) GameManager.ins?.OnNoMove(justLoaded);
+        return unfit;
     }
 
     /// <summary>A granted revive: three single cells in place of the tray.</summary>

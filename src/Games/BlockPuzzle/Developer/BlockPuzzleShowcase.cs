@@ -61,20 +61,22 @@ internal static class BlockPuzzleShowcase
         GameManager.ins!.ChangePoints(48, 1);
     }
 
-    /// <summary>A full board but for one cell no tray piece fits, then the no-move handling.</summary>
+    /// <summary>A board with four lone free cells and three squares: the revive offer, or the end when there is none.</summary>
     private static IEnumerator Stuck(bool adReady)
     {
         yield return Start(10);
         var board = BoardManager.ins!;
         BoardFixtures.Place(board, BoardFixtures.AllBut(10, (0, 0), (5, 5), (9, 9), (2, 7)));
-        var square = PieceShapes.TenByTen.ToList().FindIndex(s => s.Width == 2 && s.Height == 2 && s.Structure.Count == 4);
+        var square = PieceShapes.TenByTen.ToList().FindIndex(s => s.Name == "square 2");
         for (var i = 0; i < BoardManager.BLOCKS_AMOUNT; i++)
         {
             SceneObject.Destroy(board.blocks[i]!.SceneObject);
             board.blocks[i] = board.SpawnBlock(i, square, null);
         }
-        if (adReady) yield return new WaitUntil(() => AdMgr.Instance.IsRewardReady);
-        else ScenesManager.ins!.Revive.Decide(false, true);
-        board.CheckSpace(false);
+        GameManager.ins!.ChangePoints(60, 2);
+        // The stand-in shell has no ads, so the offer is made as if one were ready.
+        if (adReady && board.MarkFit() == BoardManager.BLOCKS_AMOUNT)
+            ScenesManager.ins!.ShowReviveDialog(board.OnResetBlocks, GameManager.ins.StartGameOver);
+        else board.CheckSpace(false);
     }
 }
