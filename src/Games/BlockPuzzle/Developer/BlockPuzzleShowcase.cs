@@ -34,14 +34,17 @@ internal static class BlockPuzzleShowcase
         yield return new WaitForSeconds(0.5f);
     }
 
-    /// <summary>Two rows one cell short and the line piece held over the gap: the preview lights both rows.</summary>
+    /// <summary>Two rows that a small corner completes, and that corner held over the gap: the preview lights both rows.</summary>
     private static IEnumerator Holding()
     {
         yield return Start(10);
         var board = BoardManager.ins!;
-        BoardFixtures.Place(board, BoardFixtures.Rows(10, [0, 1], 6));
+        BoardFixtures.Place(board, BoardFixtures.Rows(10, [0], 6, 7).Concat(BoardFixtures.Rows(10, [1], 7)));
         BoardFixtures.Place(board, [(2, 2), (3, 2), (2, 3), (8, 4), (8, 5), (9, 5)], 3);
-        var held = board.blocks[1]!;
+        SceneObject.Destroy(board.blocks[1]!.SceneObject);
+        var corner = PieceShapes.TenByTen.ToList().FindIndex(s => s.Name == "small corner lower right");
+        var held = board.blocks[1] = board.SpawnBlock(1, corner, null);
+        yield return null;
         var input = InputManager.ins!;
         var camera = Camera.Main!;
         Vector2 Screen(Vector3 world) { var p = camera.WorldToScreenPoint(world); return new Vector2(p.X, p.Y); }
