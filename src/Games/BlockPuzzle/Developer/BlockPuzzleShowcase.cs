@@ -45,23 +45,38 @@ internal static class BlockPuzzleShowcase
         var corner = PieceShapes.TenByTen.ToList().FindIndex(s => s.Name == "small corner lower right");
         var held = board.blocks[1] = board.SpawnBlock(1, corner, null);
         yield return null;
-        var input = InputManager.ins!;
-        var camera = Camera.Main!;
-        Vector2 Screen(Vector3 world) { var p = camera.WorldToScreenPoint(world); return new Vector2(p.X, p.Y); }
-        input.PickUp(Screen(held.Transform.Position));
-        yield return new WaitForSeconds(0.3f);
-        var first = held.FirstPosition();
-        var offset = new Vector3(first.X, first.Y, 0) - held.Transform.Position;
-        input.Drag(Screen(new Vector3(6, 0, 0) - offset + input.startPos - input._rangeDragBlockWithTouch));
+        Hold(held, new Vector3(6, 0, 0));
     }
 
+    /// <summary>A single cell dropped where a row and a column cross: two lines spin away under "Great" and "+n".</summary>
     private static IEnumerator SmallBoard()
     {
         yield return Start(8);
         var board = BoardManager.ins!;
-        BoardFixtures.Place(board, BoardFixtures.Rows(8, [0], 2, 3));
-        BoardFixtures.Place(board, [(0, 1), (0, 2), (1, 1), (5, 1), (6, 1), (6, 2), (7, 1)], 2);
-        GameManager.ins!.ChangePoints(48, 1);
+        BoardFixtures.Place(board, BoardFixtures.Rows(8, [0], 2).Concat(Enumerable.Range(1, 7).Select(y => (2, y))));
+        BoardFixtures.Place(board, [(5, 1), (6, 1), (6, 2), (7, 1)], 2);
+        SceneObject.Destroy(board.blocks[0]!.SceneObject);
+        board.blocks[0] = board.SpawnBlock(0, 0, null);
+        yield return null;
+        Drop(board.blocks[0]!, new Vector3(2, 0, 0));
+    }
+
+    /// <summary>Picks the piece up and lets it go with its first cell on <paramref name="cell"/>, as a finger would.</summary>
+    private static void Drop(Block piece, Vector3 cell)
+    {
+        Hold(piece, cell);
+        InputManager.ins!.Release();
+    }
+
+    private static void Hold(Block piece, Vector3 cell)
+    {
+        var input = InputManager.ins!;
+        var camera = Camera.Main!;
+        Vector2 Screen(Vector3 world) { var p = camera.WorldToScreenPoint(world); return new Vector2(p.X, p.Y); }
+        input.PickUp(Screen(piece.Transform.Position));
+        var first = piece.FirstPosition();
+        var offset = new Vector3(first.X, first.Y, 0) - piece.Transform.Position;
+        input.Drag(Screen(cell - offset / piece.Transform.LocalScale.X + input.startPos - input._rangeDragBlockWithTouch));
     }
 
     /// <summary>A board with four lone free cells and three squares: the revive offer, or the end when there is none.</summary>

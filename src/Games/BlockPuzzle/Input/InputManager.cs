@@ -125,7 +125,7 @@ public sealed class InputManager : Component
         lastPos = c;
     }
 
-    private void Release()
+    internal void Release()
     {
         var block = draggedBlock!;
         var board = BoardManager.ins;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using DesignPattern;
 using Platform;
 using Shell.Style;
 
@@ -44,6 +45,8 @@ public static class BlockPuzzleScene
         destroyer._templates_Excellent = LinePopups.Build("Excellent", Palette.Warning, templates.Transform);
 
         var managers = new SceneObject("Managers");
+        // The line popups are pooled here, with the scene.
+        managers.AddComponent<PoolingObject>();
         managers.AddComponent<InputManager>();
         var gameManager = managers.AddComponent<GameManager>();
         Audio(managers);

@@ -52,7 +52,7 @@ internal static class BlockPuzzleUi
     private static RectTransform PointsLabel(Transform canvas)
     {
         var shell = Rect(canvas, "Added points", BottomLeft, new Vector2(320, 110));
-        var label = Ui.Label(shell.Transform, "Points", "+0", FontSizes.Heading + 8, Palette.AccentDeep);
+        var label = Ui.Label(shell.Transform, "Points", "+0", FontSizes.Heading + 8, Palette.OnAccent);
         label.SceneObject.Transform.SetAsFirstSibling();
         var group = shell.SceneObject.AddComponent<CanvasGroup>();
         group.Alpha = 0;
