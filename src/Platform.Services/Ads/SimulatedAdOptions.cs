@@ -11,5 +11,6 @@ public sealed class SimulatedAdOptions
     public double RewardedSeconds { get; init; } = 10;
     public double AppOpenSeconds { get; init; } = 3;
     public string Network { get; init; } = "Simulated Network";
-    public RandomSource Random { get; init; } = new();
+    /// <summary>Draws the fills; seeded, so every run (and every check of the app) sees the same sequence of fills and misses.</summary>
+    public RandomSource Random { get; init; } = new(20260501);
 }

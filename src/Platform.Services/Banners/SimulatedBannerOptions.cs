@@ -8,5 +8,6 @@ public sealed class SimulatedBannerOptions
     /// <summary>The share of loads that bring a banner (0 to 1).</summary>
     public float FillRate { get; init; } = 0.85f;
     public string AdapterName { get; init; } = "Simulated Banner Network";
-    public RandomSource Random { get; init; } = new();
+    /// <summary>Draws the fills; seeded, so every run (and every check of the app) sees the same sequence of fills and misses.</summary>
+    public RandomSource Random { get; init; } = new(20260502);
 }
