@@ -27,7 +27,7 @@ public static class TileMatchArt
     /// <summary>The tray behind the seven slots.</summary>
     public static Sprite Tray => tray.Value;
 
-    public static readonly Vector2 TraySize = new(8.8f, 1.5f);
+    public static readonly Vector2 TraySize = new(8.6f, 1.5f);
 
     private static Sprite DrawFrame()
     {

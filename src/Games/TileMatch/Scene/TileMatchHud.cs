@@ -8,8 +8,8 @@ namespace Pelmora;
 internal static class TileMatchHud
 {
     public const string CanvasName = "TileMatchCanvas";
-    private const float ButtonSize = 150;
-    private const float ButtonsY = 330;
+    private const float ButtonSize = 130;
+    private const float ButtonsY = 270;
     private const float ButtonGap = 260;
 
     public static void Build(GameMgr game)
@@ -33,11 +33,11 @@ internal static class TileMatchHud
         var face = button.TargetGraphic!.Transform;
         Picture(face, "Icon", icon, Palette.OnAccent, new Vector2(ButtonSize * 0.55f), Vector2.Zero);
         var tag = Ui.Panel(face, "AdTag", Palette.Danger, 22);
-        Ui.Place(tag.Rect, new Vector2(1, 1), new Vector2(52, 44), new Vector2(-6, -6));
+        Ui.Place(tag.Rect, new Vector2(1, 1), new Vector2(52, 44), new Vector2(-20, -20));
         Picture(tag.Face.Transform, "Play", IconSprites.Play("tile ad"), Palette.OnAccent, new Vector2(28), Vector2.Zero);
         var text = Ui.Label(button.Transform, "Caption", caption, FontSizes.Caption, Palette.InkSoft);
         text.RaycastTarget = false;
-        Ui.Place(text.RectTransform, new Vector2(0.5f, 0), new Vector2(240, 50), new Vector2(0, -34));
+        Ui.Place(text.RectTransform, new Vector2(0.5f, 0), new Vector2(240, 50), new Vector2(0, -28));
         button.OnClick.AddListener(onClick);
     }
 
