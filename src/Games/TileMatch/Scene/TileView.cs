@@ -59,13 +59,11 @@ public sealed class TileView : Component, ICoverTile
     /// <summary>Moves the tile back to its place on the board; <paramref name="arrived"/> runs when it is there.</summary>
     public Tweener<Vector3> BackPos(float seconds, Action arrived) => Transform.TweenMove(firstPos, seconds).OnComplete(arrived);
 
-    /// <summary>The tiles whose enabled hit areas overlap this tile's, this one included while its own is on.</summary>
+    /// <summary>The board tiles whose enabled hit areas overlap this tile's, this one included while its own is on.</summary>
     public IEnumerable<TileView> Overlapping()
     {
-        if (hitBox is null) return [];
+        if (hitBox is null || GameMgr.Instance is not { } game) return [];
         var box = hitBox.Bounds;
-        return Physics2D.OverlapAreaAll(box.Min, box.Max)
-            .Select(c => c.GetComponent<TileView>())
-            .OfType<TileView>();
+        return game.tileList.Where(t => t.hitBox is { Enabled: true } other && other.Bounds.Overlaps(box));
     }
 }
