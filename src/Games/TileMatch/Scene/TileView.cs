@@ -63,7 +63,17 @@ public sealed class TileView : Component, ICoverTile
     public IEnumerable<TileView> Overlapping()
     {
         if (hitBox is null || GameMgr.Instance is not { } game) return [];
-        var box = hitBox.Bounds;
-        return game.tileList.Where(t => t.hitBox is { Enabled: true } other && other.Bounds.Overlaps(box));
+        var box = HitRect;
+        return game.tileList.Where(t => t.hitBox is { Enabled: true } && t.HitRect.Overlaps(box));
+    }
+
+    /// <summary>The hit area in world units; board tiles are never rotated or scaled.</summary>
+    private RectF HitRect
+    {
+        get
+        {
+            var at = Transform.Position;
+            return RectF.FromCenter(new Vector2(at.X, at.Y) + hitBox!.Offset, hitBox.Size);
+        }
     }
 }
