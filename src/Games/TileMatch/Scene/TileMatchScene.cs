@@ -15,7 +15,9 @@ public static class TileMatchScene
 
     public static void Build(SceneBuilder scene)
     {
-        Camera.Create("Main Camera", CameraSize).BackgroundColor = Palette.Background;
+        var camera = Camera.Create("Main Camera", CameraSize);
+        camera.BackgroundColor = Palette.Background;
+        camera.SceneObject.AddComponent<CameraFit>().view = camera;
 
         var tray = scene.Create("Tray").AddComponent<SpriteRenderer>();
         tray.Sprite = TileMatchArt.Tray;
