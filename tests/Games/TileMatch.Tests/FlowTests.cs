@@ -68,3 +68,19 @@ public sealed class FlowTests : TileMatchSceneFixture
         Assert.NotEmpty(Mgr.tileList);
     }
 }
+
+public sealed class CanvasMatchTests : TileMatchSceneFixture
+{
+    [Theory]
+    [InlineData(1080, 1920, 0.5f)]
+    [InlineData(1536, 2048, 1)]
+    [InlineData(1000, 1700, 1)]
+    public void Screens_from_1_33_to_1_7_tall_match_the_canvas_to_height(int width, int height, float match)
+    {
+        Host.Backend.ScreenSize = new(width, height);
+        // The engine reads the screen's size at the start of a frame.
+        Host.Step();
+        OpenAt(1);
+        Assert.Equal(match, Mgr.canvasSc!.MatchWidthOrHeight);
+    }
+}
