@@ -9,5 +9,6 @@ public static class GameModules
     [
         new GameAdd_TicTacToe.TicTacToeGame(),
         new Chess.ChessGame(),
+        new MiniGame_Ludo.LudoGame(),
     ];
 }
