@@ -69,8 +69,7 @@ public static class LudoArt
         var size = (int)(BoardPicture.PixelsPerCell * 6.4f);
         var p = new Picture(size, size);
         var frame = Shape.RoundedRect(new RectF(6, 6, size - 12, size - 12), 24);
-        p.Shadow(frame, new Color(1, 1, 1, 0.9f), 8, Vector2.Zero);
-        p.Stroke(frame, 10, Color.White);
+        p.Stroke(frame, 12, Color.White);
         return p.ToSprite("BaseHighlight", BoardPicture.PixelsPerUnit);
     }
 

@@ -57,7 +57,7 @@ public static class LudoDevScenes
         master.SelectedTokens = [.. ColourNames.All];
         master.SelectedTokenPlayers = [.. ColourNames.All.Select(_ => Token.TokenPlayer.Human)];
         master.OnPlay();
-        yield return null;
-        yield return null;
+        // The set-up runs on the next frame and the tokens start on the one after.
+        for (var frame = 0; frame < 3; frame++) yield return null;
     }
 }

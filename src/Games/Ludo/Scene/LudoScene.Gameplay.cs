@@ -24,7 +24,7 @@ public static partial class LudoScene
         waypoints.waypoints = BuildWaypoints(scene, play.Transform);
         bases.homebases = BuildHomeBases(scene, play.Transform);
         BuildDice(scene, play.Transform);
-        BuildTokenTemplates(scene, play.Transform, tokens);
+        BuildTokenTemplates(play.Transform, tokens);
         return play;
     }
 
@@ -96,7 +96,7 @@ public static partial class LudoScene
 
             var pointer = scene.Create("Hand", holder.Transform);
             pointer.Transform.LocalPosition = new Vector3(x < 0 ? 1.05f : -1.05f, 0, 0);
-            pointer.Transform.LocalAngle = x < 0 ? 90 : -90;
+            pointer.Transform.LocalAngle = x < 0 ? -90 : 90;
             Renderer(pointer, hand, DiceOrder);
             pointer.AddComponent<Animator>().Controller = LudoAnimations.Pointer();
             pointer.SetActive(false);
@@ -104,9 +104,10 @@ public static partial class LudoScene
         }
     }
 
-    private static void BuildTokenTemplates(SceneBuilder scene, Transform play, TokenManager tokens)
+    /// <summary>One hidden pawn per colour, with its pick ring and trail mark, for the token manager to copy.</summary>
+    internal static void BuildTokenTemplates(Transform play, TokenManager tokens)
     {
-        var templates = scene.Create("Templates", play);
+        var templates = new SceneObject("Templates", play);
         var jump = LudoSounds.Jump();
         var ring = LudoArt.Indicator();
         var dot = LudoArt.TrailDot();
@@ -114,13 +115,13 @@ public static partial class LudoScene
         var trailClips = LudoAnimations.Trail();
         SceneObject Template(Token.TokenType colour)
         {
-            var trail = scene.Create(colour + "Trail", templates.Transform);
+            var trail = new SceneObject(colour + "Trail", templates.Transform);
             Renderer(trail, dot, TrailOrder).Color = LudoColours.Of(colour);
             trail.AddComponent<Animator>().Controller = trailClips;
             trail.AddComponent<TokenTrail>();
             trail.SetActive(false);
 
-            var pawn = scene.Create("Token" + colour, templates.Transform);
+            var pawn = new SceneObject("Token" + colour, templates.Transform);
             Renderer(pawn, LudoArt.Pawn(colour), TokenOrder);
             pawn.Transform.LocalScale = new Vector3(SquareLayout.SingleScale, SquareLayout.SingleScale, 1);
             pawn.AddComponent<BoxCollider2D>().Size = new Vector2(0.8f, 0.8f);
@@ -128,7 +129,7 @@ public static partial class LudoScene
             token.type = colour;
             token.jumpAudioClip = jump;
             token.tokenTrailTemplate = trail;
-            var indicator = scene.Create(Token.IndicatorName, pawn.Transform);
+            var indicator = new SceneObject(Token.IndicatorName, pawn.Transform);
             Renderer(indicator, ring, IndicatorOrder).Color = Shell.Style.Palette.Ink;
             indicator.AddComponent<Animator>().Controller = indicatorClips;
             token.indicatorGO = indicator;

@@ -53,7 +53,7 @@ public static partial class LudoScene
         {
             var glow = scene.Create(colour + "Highlight", board.Transform);
             glow.Transform.Position = new Vector3(BoardLayout.ToWorld(BoardLayout.BaseCentre(colour)), 0);
-            Renderer(glow, frame, HighlightOrder).Color = LudoColours.Pale(colour);
+            Renderer(glow, frame, HighlightOrder).Color = LudoColours.Deep(colour);
             glow.SetActive(false);
             return glow;
         }
