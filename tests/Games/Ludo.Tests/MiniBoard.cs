@@ -18,6 +18,7 @@ public sealed class MiniBoard : IDisposable
     {
         Host.Host.AddPhysics();
         Host.Host.AddUi();
+        TestShell.UseSavedSettings();
         Camera.Create("Main Camera", 8);
         Play = new SceneObject("Gameplay");
         Waypoints = Play.AddComponent<WaypointManager>();
@@ -87,5 +88,10 @@ public sealed class MiniBoard : IDisposable
         return point.AddComponent<Square>();
     }
 
-    public void Dispose() => Host.Dispose();
+    public void Dispose()
+    {
+        var errors = Host.LoggedErrors.ToList();
+        Host.Dispose();
+        Assert.Empty(errors);
+    }
 }
