@@ -90,7 +90,7 @@ public sealed class TurnManager : Component
         StartRoutine(StartTurn());
     }
 
-    private void DiceRolled(int diceNum, Token.TokenType type)
+    internal void DiceRolled(int diceNum, Token.TokenType type)
     {
         if (dice is not null) dice.EnableUserInteraction = false;
         var colour = GetCurrentTokenType();
