@@ -27,7 +27,7 @@ public static partial class LudoScene
         menu._btnPvE = Widgets.Pill(group.Transform, "BtnPvE", "Play vs Computer", Palette.Accent, Widgets.Middle, ModeButton, new Vector2(0, 90));
         menu._btnPvP = Widgets.Pill(group.Transform, "BtnPvP", "Play with Friends", Palette.Positive, Widgets.Middle, ModeButton, new Vector2(0, -110));
 
-        var title = Widgets.Picture(group.Transform, "ImgTitleGame", menu._sprPvE, Widgets.Top, new Vector2(480, 240), new Vector2(0, -560));
+        var title = Widgets.Picture(group.Transform, "ImgTitleGame", menu._sprPvE, Widgets.Top, new Vector2(400, 200), new Vector2(0, -540));
         title.Transform.LocalScale = Vector3.Zero;
         menu._imgTitleGame = title;
         BuildChoicePage(group.Transform, menu);
@@ -45,7 +45,7 @@ public static partial class LudoScene
         var page = Ui.Node("LevelDetail", parent);
         menu._levelDetail = page.SceneObject;
         var card = Ui.Panel(page.Transform, "PanelGame", Palette.Surface);
-        Ui.Place(card.Rect, Widgets.Middle, new Vector2(900, 900), new Vector2(0, -140));
+        Ui.Place(card.Rect, Widgets.Middle, new Vector2(900, 880), new Vector2(0, -190));
         card.Rect.Transform.LocalScale = Vector3.Zero;
         menu._panelGame = card.Rect.SceneObject;
         var face = card.Face.Transform;
