@@ -13,7 +13,9 @@ public static class BoardPicture
     private static readonly Color Line = Color.FromHex("#C9C3B6");
     private static readonly Color StarInk = Color.FromHex("#A39C8E");
 
-    public static Sprite Create()
+    public static Sprite Create() => SpriteCache.Get("LudoBoard", Draw);
+
+    private static Sprite Draw()
     {
         var p = new Picture(Size, Size);
         p.Fill(Shape.RoundedRect(new RectF(0, 0, Size, Size), 24), Palette.Surface);

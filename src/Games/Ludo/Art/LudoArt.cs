@@ -17,7 +17,9 @@ public static class LudoArt
             .Union(Shape.Polygon(new(0.36f * s, 0.38f * s), new(0.64f * s, 0.38f * s), new(0.78f * s, 0.80f * s), new(0.22f * s, 0.80f * s)))
             .Union(Shape.RoundedRect(new RectF(0.16f * s, 0.74f * s, 0.68f * s, 0.14f * s), 0.07f * s));
 
-    public static Sprite Pawn(Token.TokenType colour)
+    public static Sprite Pawn(Token.TokenType colour) => SpriteCache.Get("Pawn" + colour, () => DrawPawn(colour));
+
+    private static Sprite DrawPawn(Token.TokenType colour)
     {
         var p = new Picture(PawnSize, PawnSize);
         var shape = PawnShape(PawnSize);
@@ -28,12 +30,14 @@ public static class LudoArt
         return p.ToSprite("Pawn" + colour, PixelsPerUnit);
     }
 
-    public static Sprite Indicator() => ShapeSprites.Ring("TokenIndicator", 112, 10);
+    public static Sprite Indicator() => SpriteCache.Get("TokenIndicator", () => ShapeSprites.Ring("TokenIndicator", 112, 10));
 
-    public static Sprite TrailDot() => ShapeSprites.SoftDot("TokenTrail", 48);
+    public static Sprite TrailDot() => SpriteCache.Get("TokenTrail", () => ShapeSprites.SoftDot("TokenTrail", 48));
 
     /// <summary>A white die with dark pips and its colour's rim, showing <paramref name="face"/>.</summary>
-    public static Sprite DieFace(Token.TokenType colour, int face)
+    public static Sprite DieFace(Token.TokenType colour, int face) => SpriteCache.Get($"Die{colour}{face}", () => DrawDieFace(colour, face));
+
+    private static Sprite DrawDieFace(Token.TokenType colour, int face)
     {
         var p = new Picture(DieSize, DieSize);
         var body = Shape.RoundedRect(new RectF(6, 6, DieSize - 12, DieSize - 12), 20);
@@ -54,7 +58,9 @@ public static class LudoArt
     }
 
     /// <summary>The arrow that points at the die to roll.</summary>
-    public static Sprite Hand()
+    public static Sprite Hand() => SpriteCache.Get("DiceHand", DrawHand);
+
+    private static Sprite DrawHand()
     {
         var p = new Picture(64, 64);
         var arrow = Shape.Polygon(new(32, 60), new(8, 30), new(22, 30), new(22, 4), new(42, 4), new(42, 30), new(56, 30));
@@ -64,7 +70,9 @@ public static class LudoArt
     }
 
     /// <summary>A glowing frame laid over a base corner while its colour is to move.</summary>
-    public static Sprite Highlight()
+    public static Sprite Highlight() => SpriteCache.Get("BaseHighlight", DrawHighlight);
+
+    private static Sprite DrawHighlight()
     {
         var size = (int)(BoardPicture.PixelsPerCell * 6.4f);
         var p = new Picture(size, size);
@@ -73,7 +81,9 @@ public static class LudoArt
         return p.ToSprite("BaseHighlight", BoardPicture.PixelsPerUnit);
     }
 
-    public static Sprite Background()
+    public static Sprite Background() => SpriteCache.Get("LudoBackground", DrawBackground);
+
+    private static Sprite DrawBackground()
     {
         var p = new Picture(270, 480);
         p.Fill(Shape.Rect(new RectF(0, 0, 270, 480)), Palette.Background);
@@ -84,7 +94,7 @@ public static class LudoArt
     }
 
     /// <summary>The ornament: a star that now and then jumps or spins.</summary>
-    public static Sprite Ornament() => ShapeSprites.Star("LudoOrnament", 96);
+    public static Sprite Ornament() => SpriteCache.Get("LudoOrnament", () => ShapeSprites.Star("LudoOrnament", 96));
 
     /// <summary>The title of a game between people: two pawns side by side.</summary>
     public static Sprite TitlePvP() => Title("TitlePvP", Token.TokenType.Red, Token.TokenType.Blue, robot: false);
@@ -92,7 +102,10 @@ public static class LudoArt
     /// <summary>The title of a game against the computer: a pawn facing a robot head.</summary>
     public static Sprite TitlePvE() => Title("TitlePvE", Token.TokenType.Red, Token.TokenType.Green, robot: true);
 
-    private static Sprite Title(string name, Token.TokenType left, Token.TokenType right, bool robot)
+    private static Sprite Title(string name, Token.TokenType left, Token.TokenType right, bool robot) =>
+        SpriteCache.Get(name, () => DrawTitle(name, left, right, robot));
+
+    private static Sprite DrawTitle(string name, Token.TokenType left, Token.TokenType right, bool robot)
     {
         const int w = 320, h = 160;
         var p = new Picture(w, h);
@@ -118,7 +131,9 @@ public static class LudoArt
     }
 
     /// <summary>A round swatch of a colour for its toggle.</summary>
-    public static Sprite Swatch(Token.TokenType colour)
+    public static Sprite Swatch(Token.TokenType colour) => SpriteCache.Get("Swatch" + colour, () => DrawSwatch(colour));
+
+    private static Sprite DrawSwatch(Token.TokenType colour)
     {
         var p = new Picture(96, 96);
         p.Fill(Shape.Circle(new Vector2(48), 44), LudoColours.Of(colour));
