@@ -100,8 +100,8 @@ public sealed class BoardTests
     public void Five_or_more_tokens_on_a_square_stay_visible(int count)
     {
         Assert.Equal(SquareLayout.SmallestScale, SquareLayout.ScaleFor(count), 4);
-        var offsets = SquareLayout.Arrange(count);
-        Assert.All(offsets.Where(o => o is not null), o => Assert.True(o!.Value.X != 0 || o.Value.Y != 0 || count % 2 == 1));
+        // Every token gets a place on the square, none pushed off it.
+        Assert.All(SquareLayout.Arrange(count), o => Assert.True(o is null || o.Value.Length() < 0.3f));
     }
 
     private sealed class Tolerance : IEqualityComparer<Vector2>

@@ -25,6 +25,27 @@ public sealed class TokenTests : IDisposable
     }
 
     [Fact]
+    public void A_forward_hop_swells_to_1_3_half_way_and_walks_at_two_units_a_second()
+    {
+        board.Deal(TokenPlayer.Human, TokenType.Blue);
+        var token = board.Of(TokenType.Blue, 0);
+        token.PlaceAt(2);
+        var from = token.Transform.Position;
+        var to = token.Waypoints.Waypoints[3].Position;
+        var largest = 0f;
+        token.MoveToken(1);
+        var frames = board.Host.StepUntil(() =>
+        {
+            largest = MathF.Max(largest, token.Transform.LocalScale.X);
+            return token.State == TokenState.Idle;
+        }, 5);
+        Assert.InRange(largest, 1.25f, 1.3001f);
+        var seconds = frames * TestHost.FrameSeconds;
+        Assert.InRange(seconds, System.Numerics.Vector3.Distance(from, to) / 2 - 0.05, System.Numerics.Vector3.Distance(from, to) / 2 + 0.05);
+        Assert.Equal(SquareLayout.SingleScale, token.Transform.LocalScale.X, 4);
+    }
+
+    [Fact]
     public void Locked_tokens_move_only_on_a_six_and_finished_ones_never()
     {
         board.Deal(TokenPlayer.Human, TokenType.Blue);

@@ -32,6 +32,14 @@ public sealed class MenuTests : LudoSceneFixture
     [InlineData(2.0f, 9)]
     public void The_camera_fits_the_screen_shape(float ratio, float halfHeight) => Assert.Equal(halfHeight, LudoScreenScale.SizeFor(ratio));
 
+    [Theory]
+    [InlineData(6.4f, "Rotate")]
+    [InlineData(7.9f, "Jump")]
+    [InlineData(11.2f, "Jump")]
+    [InlineData(12f, "Rotate")]
+    public void The_ornament_jumps_on_an_odd_wait_and_spins_on_an_even_one(float delay, string trigger) =>
+        Assert.Equal(trigger, ScreenOrnament.TriggerFor(delay));
+
     [Fact]
     public void The_scene_holds_the_fixed_board_with_paths_of_57_over_one_shared_ring()
     {
