@@ -47,7 +47,9 @@ public static class LudoAnimations
             }));
             c.AddTransition(Rolling, FaceState(n)).WhenInt(Dice.NumberParameter, IntCondition.Equal, n);
         }
-        c.DefaultState = FaceState(6);
+        // A die shown again keeps the face it last showed until it is rolled.
+        c.AddState("Ready");
+        c.DefaultState = "Ready";
         c.AddAnyStateTransition(Rolling).WhenTrigger(Dice.RollTrigger);
         return c;
     }
