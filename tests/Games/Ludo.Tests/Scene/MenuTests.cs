@@ -73,6 +73,16 @@ public sealed class MenuTests : LudoSceneFixture
     }
 
     [Fact]
+    public void Before_the_menu_chooses_the_game_master_holds_four_colours_people_and_computers_in_turn()
+    {
+        OpenAlone();
+        Host.Step(2);
+        Assert.Equal([TokenType.Blue, TokenType.Red, TokenType.Green, TokenType.Yellow], GameMaster.Instance.SelectedTokens);
+        Assert.Equal([TokenPlayer.Human, TokenPlayer.Computer, TokenPlayer.Human, TokenPlayer.Computer], GameMaster.Instance.SelectedTokenPlayers);
+        Assert.Null(SceneObject.Find(LudoScene.GameplayName));
+    }
+
+    [Fact]
     public void The_last_colour_switched_on_wins_and_a_toggle_switched_off_changes_nothing()
     {
         OpenAlone();
