@@ -6,6 +6,8 @@ namespace App;
 public static class AppInfo
 {
     public const string Name = "Games";
+    /// <summary>The folder under the user's data home that keeps settings and progress; renaming it loses them.</summary>
+    public const string DataFolderName = "tictactoe-collection";
     /// <summary>The light background the screen is cleared to before anything draws.</summary>
     public static readonly Color Background = Palette.Background;
 }

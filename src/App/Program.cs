@@ -1,5 +1,9 @@
+using App;
 using App.CommandLine;
 using App.Running;
+using Platform;
+
+DataFolder.AppFolderName = AppInfo.DataFolderName;
 
 var (options, error) = AppOptions.Parse(args);
 if (options is null)
