@@ -28,6 +28,7 @@ public static class AppRunner
             errors.WriteLine(DisplayCheck.NoDisplayMessage);
             return Failed;
         }
+        Shell.GameMgr.KeepLog = options.Log;
         using var backend = OpenBackend(options);
         var scenes = SceneCatalog.Build();
         if (options.StartScene is { } start && scenes.Find(start) is null)
