@@ -1,2 +1,2 @@
-// The engine keeps one current world per process, so tests that make hosts must not run side by side.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
+// Each test runs its hosts in its own flow, with its own world and ambient state, so test classes run side by side.
+[assembly: CollectionBehavior(CollectionBehavior.CollectionPerClass)]

@@ -1,2 +1,2 @@
-// The engine keeps one current world per process, so tests that make hosts must not run side by side.
+// The probes' journals are shared by the test classes, so these tests run one at a time.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]

@@ -1,2 +1,2 @@
-// The engine world and the singletons are static, so tests that run scenes must not run in parallel.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
+// Each test runs its hosts in its own flow, with its own world and ambient state, so test classes run side by side.
+[assembly: CollectionBehavior(CollectionBehavior.CollectionPerClass)]

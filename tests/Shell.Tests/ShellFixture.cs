@@ -14,6 +14,8 @@ public abstract class ShellFixture : IDisposable
     protected ShellFixture()
     {
         Directory.CreateDirectory(folder);
+        // The run's files (the error log, the services' records) stay in the test's own folder.
+        DataFolder.Path = folder;
         Store = new PreferencesStore(PrefsFile);
         Prefs.Use(Store);
         Host = new TestHost(Table);

@@ -24,6 +24,8 @@ public abstract class GameFixture : IDisposable
     {
         Game = game;
         Directory.CreateDirectory(folder);
+        // The run's files (preferences, the error log, the services' records) stay in the test's own folder.
+        DataFolder.Path = folder;
         Prefs.Use(new PreferencesStore(PrefsFile));
         GameSettingMgr.ResetRunState();
         GameConfig.TimeDelayShowAd = 30f;

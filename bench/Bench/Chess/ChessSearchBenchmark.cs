@@ -35,15 +35,15 @@ public sealed class ChessSearchBenchmark : IBenchmark
                     + $"  (total {it.Elapsed.TotalMilliseconds,7:F1} ms)  score {it.Score,6}  best {Describe(it.BestMove)}");
                 previous = it;
             }
-            double nps = search.Nodes / search.Watch.Elapsed.TotalSeconds;
+            double nps = search.Nodes / search.Elapsed.TotalSeconds;
             output.WriteLine($"  {nps / 1e6:F2} M nodes/s, garbage collections during the search: {gcs}");
 
             var (normal, normalGcs) = Search(fen, NormalDepth, ComputerThinkingTime);
-            output.WriteLine($"  normal (depth {NormalDepth}): {normal.Watch.Elapsed.TotalMilliseconds:F0} ms, {normal.Nodes} nodes, GCs {normalGcs}");
+            output.WriteLine($"  normal (depth {NormalDepth}): {normal.Elapsed.TotalMilliseconds:F0} ms, {normal.Nodes} nodes, GCs {normalGcs}");
             var (hard, hardGcs) = Search(fen, HardDepth, ComputerThinkingTime);
             int reached = hard.IterationCount == 0 ? 0 : hard.Iterations[^1].Depth;
             output.WriteLine($"  hard (depth {HardDepth}, {ComputerThinkingTime} s): completed depth {reached} in {hard.Iterations[^1].Elapsed.TotalMilliseconds:F0} ms, "
-                + $"stopped at {hard.Watch.Elapsed.TotalMilliseconds:F0} ms, GCs {hardGcs}");
+                + $"stopped at {hard.Elapsed.TotalMilliseconds:F0} ms, GCs {hardGcs}");
         }
     }
 

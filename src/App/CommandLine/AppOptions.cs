@@ -18,6 +18,8 @@ public sealed record AppOptions
     public int MonkeyEvents { get; init; } = DefaultMonkeyEvents;
     /// <summary>A monkey run in the real window instead of headless.</summary>
     public bool Window { get; init; }
+    /// <summary>The whole log stays on after start-up, not only the errors.</summary>
+    public bool Log { get; init; }
 
     /// <summary>A check (smoke, screenshot, monkey) rather than a player's run.</summary>
     public bool IsCheck => Smoke || ScreenshotPath is not null || MonkeySeed is not null;
@@ -32,6 +34,8 @@ public sealed record AppOptions
           --monkey SEED       drive every scene (or --scene) with random input from SEED; exit non-zero on any failure
           --events N          monkey events per scene (default 300)
           --window            run the monkey in the real window (headless by default)
+          --log               keep the whole log on after start-up (by default only errors are shown,
+                              and kept in errors.log in the data folder)
           --help              show this text and the scenes
         Check runs (--smoke, --screenshot, --monkey) keep their data in a fresh temporary folder unless
         GAMES_DATA_DIR names one.
@@ -84,6 +88,9 @@ public sealed record AppOptions
                     break;
                 case "--window":
                     options = options with { Window = true };
+                    break;
+                case "--log":
+                    options = options with { Log = true };
                     break;
                 default:
                     return (null, $"unknown option '{arg}'");

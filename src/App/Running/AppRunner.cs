@@ -29,6 +29,7 @@ public static class AppRunner
             errors.WriteLine(DisplayCheck.NoDisplayMessage);
             return Failed;
         }
+        Shell.GameMgr.KeepLog = options.Log;
         using var data = new CheckDataFolder(options.IsCheck);
         using var backend = OpenBackend(options);
         var scenes = SceneCatalog.Build();

@@ -6,21 +6,21 @@ public static class Haptics
     /// <summary>The length of a plain <see cref="Vibrate()"/>, as phones use for a default buzz.</summary>
     public const int DefaultMilliseconds = 400;
 
-    private static IHaptics device = new LoggingHaptics();
+    private static readonly WorldValue<IHaptics> Current = new(() => new LoggingHaptics());
 
     public static IHaptics Device
     {
-        get => device;
-        set => device = value ?? new LoggingHaptics();
+        get => Current.Value;
+        set => Current.Value = value ?? new LoggingHaptics();
     }
 
-    public static void Light() => device.Light();
+    public static void Light() => Device.Light();
 
-    public static void Vibrate() => device.Vibrate(DefaultMilliseconds);
+    public static void Vibrate() => Device.Vibrate(DefaultMilliseconds);
 
     public static void Vibrate(int milliseconds)
     {
-        if (milliseconds > 0) device.Vibrate(milliseconds);
+        if (milliseconds > 0) Device.Vibrate(milliseconds);
     }
 
     public static void Vibrate(long[]? pattern, int repeat = -1)
@@ -30,8 +30,8 @@ public static class Haptics
             Log.Warning("haptics: a pattern needs times of 0 ms or more, some above 0; nothing played");
             return;
         }
-        device.Vibrate((long[])pattern.Clone(), repeat >= 0 && repeat < pattern.Length ? repeat : -1);
+        Device.Vibrate((long[])pattern.Clone(), repeat >= 0 && repeat < pattern.Length ? repeat : -1);
     }
 
-    public static void Cancel() => device.Cancel();
+    public static void Cancel() => Device.Cancel();
 }

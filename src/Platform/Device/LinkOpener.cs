@@ -12,16 +12,22 @@ public static partial class LinkOpener
     public const string StoreScheme = "market";
     private const int MaximumLength = 2048;
 
-    private static ILinkHandler handler = new DesktopLinkHandler();
+    private const string DefaultStorePage = "https://apps.example.com/store/apps/details?id={0}";
+    private static readonly WorldValue<ILinkHandler> CurrentHandler = new(() => new DesktopLinkHandler());
+    private static readonly WorldValue<string> CurrentStorePage = new(() => DefaultStorePage);
 
     public static ILinkHandler Handler
     {
-        get => handler;
-        set => handler = value ?? new DesktopLinkHandler();
+        get => CurrentHandler.Value;
+        set => CurrentHandler.Value = value ?? new DesktopLinkHandler();
     }
 
     /// <summary>The store's web page for an app, with {0} where the app's id goes.</summary>
-    public static string StorePageTemplate { get; set; } = "https://apps.example.com/store/apps/details?id={0}";
+    public static string StorePageTemplate
+    {
+        get => CurrentStorePage.Value;
+        set => CurrentStorePage.Value = value;
+    }
 
     /// <summary>True when the address was accepted and handed on.</summary>
     public static bool Open(string? address)
@@ -31,7 +37,7 @@ public static partial class LinkOpener
             Log.Warning($"refused to open '{address}': only http, https and {StoreScheme}://details?id=… links are opened");
             return false;
         }
-        handler.Open(web);
+        Handler.Open(web);
         return true;
     }
 

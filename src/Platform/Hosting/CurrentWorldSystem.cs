@@ -6,15 +6,17 @@ namespace Platform;
 /// </summary>
 internal sealed class CurrentWorldSystem<T>(Func<World, T> create) where T : class, IEngineSystem
 {
-    private World? world;
-    private T? system;
+    private Entry? last;
 
     public T Get()
     {
         var current = World.Current;
-        if (world == current && system is not null) return system;
-        system = current.Systems.GetOrAdd(() => create(current));
-        world = current;
+        // One reference holds the pair, so a host on another thread never sees this world with its system.
+        if (Volatile.Read(ref last) is { } entry && ReferenceEquals(entry.World, current)) return entry.System;
+        var system = current.Systems.GetOrAdd(() => create(current));
+        Volatile.Write(ref last, new Entry(current, system));
         return system;
     }
+
+    private sealed record Entry(World World, T System);
 }

@@ -18,7 +18,7 @@ public sealed class Host : IDisposable
     public Host(IBackend backend, SceneTable scenes)
     {
         Backend = backend;
-        World = new World(scenes) { Backend = backend };
+        World = new World(scenes) { Backend = backend, Before = World.RootForNewHost() };
         World.Current = World;
         World.Clock.TargetFrameRateChanged += backend.SetTargetFrameRate;
         focused = backend.HasFocus;

@@ -5,10 +5,13 @@ namespace Platform;
 /// <summary>
 /// Everything the engine keeps for one run: scenes, objects, clocks, routines, systems and templates. Each host
 /// makes a fresh world and makes it current, so every test starts clean; the static accessors read the current one.
+/// The current world flows with the thread and the async work started from it (so a worker started by the game
+/// hands its results to the right main thread), and hosts in different flows (tests run side by side) each see
+/// their own. A flow without one gets a fresh world on first use.
 /// </summary>
 public sealed class World
 {
-    private static World? current;
+    private static readonly AsyncLocal<World?> flowing = new();
 
     public World(SceneTable? sceneTable = null)
     {
@@ -24,15 +27,12 @@ public sealed class World
     /// <summary>The world the static accessors use; made on first use when no host has made one.</summary>
     public static World Current
     {
-        get
-        {
-            var world = Volatile.Read(ref current);
-            if (world is not null) return world;
-            Interlocked.CompareExchange(ref current, new World(), null);
-            return current;
-        }
-        internal set => Volatile.Write(ref current, value);
+        get => flowing.Value ??= new World();
+        internal set => flowing.Value = value;
     }
+
+    /// <summary>The current world if this flow has one yet.</summary>
+    internal static World? CurrentIfAny => flowing.Value;
 
     public SceneTable SceneTable { get; }
     public Clock Clock { get; } = new();
@@ -55,7 +55,20 @@ public sealed class World
 
     internal LoadedScene CreationScene => Lifecycle.BuildTarget ?? Scenes.Active;
 
-    internal static void ClearCurrent(World world) => Interlocked.CompareExchange(ref current, null, world);
+    /// <summary>The first world of this world's flow, when it was not the first: the one that was current when its host was made.</summary>
+    internal World? Before { get; init; }
+
+    /// <summary>The first world of the flow, which keys the ambient state the flow's worlds share (<see cref="WorldLocal{T}"/>).</summary>
+    internal World Root => Before ?? this;
+
+    /// <summary>The world a new host's world follows in this flow, if the flow has one yet.</summary>
+    internal static World? RootForNewHost() => CurrentIfAny?.Root;
+
+    /// <summary>A host's world ends: its flow goes back to the world it followed.</summary>
+    internal static void ClearCurrent(World world)
+    {
+        if (ReferenceEquals(flowing.Value, world)) flowing.Value = world.Before;
+    }
 
     /// <summary>
     /// Applies what waits for a frame boundary: scene loads, then the destructions their creation hooks asked for

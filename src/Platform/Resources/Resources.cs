@@ -3,16 +3,16 @@ namespace Platform;
 /// <summary>The app's packaged resources: forwards to a <see cref="ResourceFolder"/> at <see cref="Root"/>.</summary>
 public static class Resources
 {
-    private static ResourceFolder? _folder;
+    private static readonly WorldValue<ResourceFolder> Current = new(() => new ResourceFolder(Path.Combine(AppContext.BaseDirectory, "Resources")));
 
     /// <summary>The resources folder; the App's "Resources" folder beside the program unless set (tests do).</summary>
     public static string Root
     {
         get => Folder.Root;
-        set => _folder = new ResourceFolder(value);
+        set => Current.Value = new ResourceFolder(value);
     }
 
-    private static ResourceFolder Folder => _folder ??= new ResourceFolder(Path.Combine(AppContext.BaseDirectory, "Resources"));
+    private static ResourceFolder Folder => Current.Value;
 
     /// <inheritdoc cref="ResourceFolder.LoadText"/>
     public static string? LoadText(string path) => Folder.LoadText(path);

@@ -1,16 +1,18 @@
+using System.Runtime.CompilerServices;
+
 namespace Platform;
 
 /// <summary>The app's preferences: forwards to the current <see cref="PreferencesStore"/>, by default the one in <see cref="DataFolder"/>.</summary>
 public static class Prefs
 {
-    private static readonly Lock Gate = new();
-    private static PreferencesStore? _store;
+    private static readonly WorldLocal<StrongBox<PreferencesStore?>> Current = new(() => new StrongBox<PreferencesStore?>());
 
     public static PreferencesStore Store
     {
         get
         {
-            lock (Gate) return _store ??= new PreferencesStore(DataFolder.PreferencesFile);
+            var holder = Current.Value;
+            lock (holder) return holder.Value ??= new PreferencesStore(DataFolder.PreferencesFile);
         }
     }
 
@@ -18,7 +20,8 @@ public static class Prefs
     public static void Use(PreferencesStore store)
     {
         ArgumentNullException.ThrowIfNull(store);
-        lock (Gate) _store = store;
+        var holder = Current.Value;
+        lock (holder) holder.Value = store;
     }
 
     public static int GetInt(string key, int defaultValue = 0) => Store.GetInt(key, defaultValue);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Globalization;
 using DesignPattern;
 using Platform;
@@ -16,7 +17,8 @@ public sealed class EventAnalyticsMgr : IAnalytics
     public const string AdImpression = "ad_impression";
     private const float LevelStartDelay = 0.5f;
 
-    private static World? readyWorld;
+    /// <summary>The worlds whose analytics service reported it can run.</summary>
+    private static readonly ConditionalWeakTable<World, object> ReadyWorlds = new();
 
     private readonly IAnalyticsClient analytics;
     private readonly IRemoteConfigClient remoteConfig;
@@ -31,7 +33,7 @@ public sealed class EventAnalyticsMgr : IAnalytics
     }
 
     /// <summary>Set once the service reported it can run, for the rest of the run; may be set from a worker thread.</summary>
-    public static bool IsInitServiceComplete => Volatile.Read(ref readyWorld) is { } world && ReferenceEquals(world, World.Current);
+    public static bool IsInitServiceComplete => ReadyWorlds.TryGetValue(World.Current, out _);
 
     public void Initilize()
     {
@@ -40,7 +42,7 @@ public sealed class EventAnalyticsMgr : IAnalytics
         {
             if (check.IsCompletedSuccessfully && check.Result == DependencyStatus.Available)
             {
-                Volatile.Write(ref readyWorld, world);
+                ReadyWorlds.AddOrUpdate(world, world);
                 MainThread.Post(FetchDataAsync);
             }
             else

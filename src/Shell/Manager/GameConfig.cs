@@ -1,3 +1,5 @@
+using Platform;
+
 namespace Shell;
 
 /// <summary>App-wide constants and the interstitial pacing default.</summary>
@@ -7,6 +9,12 @@ public static class GameConfig
     public const bool IsCanUseAllReward = false;
     public const float NumberShakeTimeButton = 0.15f;
 
+    private static readonly WorldValue<float> AdDelay = new(() => 30f);
+
     /// <summary>Seconds between paced interstitials; the start-up replaces it with the saved "ad_delay".</summary>
-    public static float TimeDelayShowAd = 30f;
+    public static float TimeDelayShowAd
+    {
+        get => AdDelay.Value;
+        set => AdDelay.Value = value;
+    }
 }

@@ -15,12 +15,22 @@ public sealed class GameMgr : PersistentSingleton<GameMgr>
     public const int MenuBuildIndex = 1;
     public const float StartLoadingSeconds = 4f;
     public const int FrameRate = 60;
+    /// <summary>The file in the data folder that keeps the errors logged after start-up.</summary>
+    public const string ErrorLogFile = "errors.log";
 
+    private static readonly WorldValue<bool> keepLog = new(() => false);
     private bool inBackground;
     private bool goingHome;
 
     /// <summary>The scene the start-up opens in place of the menu (a developer's start in one scene); null for the menu.</summary>
     public string? FirstScene { get; set; }
+
+    /// <summary>Keeps the whole log on after start-up (the command line's --log); otherwise only errors are shown.</summary>
+    public static bool KeepLog
+    {
+        get => keepLog.Value;
+        set => keepLog.Value = value;
+    }
 
     /// <summary>Launches per hour of the day: the saved-data controller's own map, not a copy.</summary>
     public OrderedDictionary<int, int> configTimePlay { get; private set; } = new();
@@ -63,7 +73,9 @@ public sealed class GameMgr : PersistentSingleton<GameMgr>
         SetResolution();
         ViewMgr.Instance.OnInit();
         DataAPIController.Instance.OnInit(OnSavedDataLoaded);
-        Log.Enabled = false;
+        // Errors stay visible with the log off: on standard error and in the data folder's error file.
+        Log.ErrorFile = Path.Combine(DataFolder.Path, ErrorLogFile);
+        if (!KeepLog) Log.Enabled = false;
         Time.TargetFrameRate = FrameRate;
     }
 

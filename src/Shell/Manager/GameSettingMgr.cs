@@ -10,7 +10,7 @@ namespace Shell;
 /// </summary>
 public static class GameSettingMgr
 {
-    static GameSettingMgr() => ResetRunState();
+    private static readonly WorldLocal<RunState> Run = new(() => new RunState());
 
     /// <summary>Sound on. Setting it also sets the global listener volume and notifies "OnChangeSound".</summary>
     public static bool _Sound
@@ -51,29 +51,44 @@ public static class GameSettingMgr
         }
     }
 
-    public static Difficulty _Difficulty { get; set; }
-    public static bool _IsWithAI { get; set; }
+    public static Difficulty _Difficulty { get => Run.Value.Difficulty; set => Run.Value.Difficulty = value; }
+    public static bool _IsWithAI { get => Run.Value.IsWithAI; set => Run.Value.IsWithAI = value; }
     /// <summary>Title of the mini-game being played, from its registry record.</summary>
-    public static string NameMiniGame { get; set; }
+    public static string NameMiniGame { get => Run.Value.NameMiniGame; set => Run.Value.NameMiniGame = value; }
     /// <summary>Scaled game seconds at which the mini-game's scene finished loading.</summary>
-    public static float TimePlayMiniGame { get; set; }
-    public static int LevelNumber { get; set; }
-    public static string GameType { get; set; }
+    public static float TimePlayMiniGame { get => Run.Value.TimePlayMiniGame; set => Run.Value.TimePlayMiniGame = value; }
+    public static int LevelNumber { get => Run.Value.LevelNumber; set => Run.Value.LevelNumber = value; }
+    public static string GameType { get => Run.Value.GameType; set => Run.Value.GameType = value; }
 
     /// <summary>Makes the listener volume follow the saved sound setting; the saved-data start-up calls it.</summary>
     public static void ApplySoundToListener() => SetListenerVolume(_Sound);
 
     /// <summary>The per-run values an app start begins with.</summary>
-    [MemberNotNull(nameof(NameMiniGame), nameof(GameType))]
-    public static void ResetRunState()
-    {
-        _Difficulty = Difficulty.Medium;
-        _IsWithAI = false;
-        NameMiniGame = "";
-        TimePlayMiniGame = 0;
-        LevelNumber = 0;
-        GameType = "";
-    }
+    public static void ResetRunState() => Run.Value.Reset();
 
     private static void SetListenerVolume(bool soundOn) => AudioListener.Volume = soundOn ? 1f : 0f;
+
+    /// <summary>The state of the current run, kept with its world so runs side by side never share it.</summary>
+    private sealed class RunState
+    {
+        public RunState() => Reset();
+
+        public Difficulty Difficulty;
+        public bool IsWithAI;
+        public string NameMiniGame;
+        public float TimePlayMiniGame;
+        public int LevelNumber;
+        public string GameType;
+
+        [MemberNotNull(nameof(NameMiniGame), nameof(GameType))]
+        public void Reset()
+        {
+            Difficulty = Difficulty.Medium;
+            IsWithAI = false;
+            NameMiniGame = "";
+            TimePlayMiniGame = 0;
+            LevelNumber = 0;
+            GameType = "";
+        }
+    }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Platform;
 using Platform.Services;
 using Platform.Services.Ads;
@@ -16,8 +17,7 @@ namespace Shell;
 /// </summary>
 public sealed class ShellServices
 {
-    private static ShellServices? current;
-    private static World? currentWorld;
+    private static readonly ConditionalWeakTable<World, ShellServices> ByWorld = new();
 
     public required IMediationClient Mediation { get; init; }
     public required IBannerAdClient Banner { get; init; }
@@ -30,19 +30,14 @@ public sealed class ShellServices
     /// <summary>The current run's clients; made (simulated, with the packaged settings) on first use.</summary>
     public static ShellServices Current
     {
-        get
-        {
-            if (current is null || !ReferenceEquals(currentWorld, World.Current)) Use(Simulated(ServiceSettings.LoadPackaged()));
-            return current!;
-        }
+        get => ByWorld.GetValue(World.Current, _ => Simulated(ServiceSettings.LoadPackaged()));
     }
 
     /// <summary>Installs <paramref name="services"/> for the current run.</summary>
     public static void Use(ShellServices services)
     {
         ArgumentNullException.ThrowIfNull(services);
-        current = services;
-        currentWorld = World.Current;
+        ByWorld.AddOrUpdate(World.Current, services);
     }
 
     /// <summary>Scripted clients that answer only when told to, for tests and drivers; <paramref name="mediation"/> in place of a fresh scripted one.</summary>

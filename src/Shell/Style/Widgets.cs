@@ -21,18 +21,31 @@ public static class Widgets
         return label;
     }
 
-    /// <summary>A round button with a white icon; <paramref name="icon"/> is that icon's image.</summary>
+    /// <summary>
+    /// A round button with a white icon; <paramref name="icon"/> is that icon's image, <paramref name="iconSize"/> its side
+    /// (about half the button's when not given).
+    /// </summary>
     public static Button IconButton(Transform parent, string name, Sprite sprite, Color color, Vector2 anchor, Vector2 position,
-        out Image icon, float diameter = Metrics.RoundButtonSize)
+        out Image icon, float diameter = Metrics.RoundButtonSize, float? iconSize = null)
     {
         var button = Ui.RoundButton(parent, name, "", color, diameter);
         Ui.Place(button.RectTransform, anchor, new Vector2(diameter), position);
-        icon = Picture(button.Transform, "Icon", sprite, Middle, new Vector2(diameter * 0.52f), Vector2.Zero);
+        icon = Picture(button.Transform, "Icon", sprite, Middle, new Vector2(iconSize ?? diameter * 0.52f), Vector2.Zero);
         return button;
     }
 
     public static Button IconButton(Transform parent, string name, Sprite sprite, Color color, Vector2 anchor, Vector2 position,
-        float diameter = Metrics.RoundButtonSize) => IconButton(parent, name, sprite, color, anchor, position, out _, diameter);
+        float diameter = Metrics.RoundButtonSize, float? iconSize = null) =>
+        IconButton(parent, name, sprite, color, anchor, position, out _, diameter, iconSize);
+
+    /// <summary>An icon button of the standard size with a short caption under it.</summary>
+    public static Button CaptionedIconButton(Transform parent, string name, Sprite sprite, string caption, Color color,
+        Vector2 anchor, Vector2 position, out Image icon, float? iconSize = null)
+    {
+        var button = IconButton(parent, name, sprite, color, anchor, position, out icon, iconSize: iconSize);
+        Label(button.Transform, "Caption", caption, FontSizes.Caption, Palette.InkSoft, Bottom, new Vector2(220, 50), new Vector2(0, -40));
+        return button;
+    }
 
     /// <summary>An icon button for a setting that is on or off, with a small switch on its lower right; <see cref="SwitchLook"/> shows the state.</summary>
     public static Button SwitchButton(Transform parent, string name, Sprite sprite, Color color, Vector2 anchor, Vector2 position,

@@ -4,11 +4,12 @@ namespace Games.Tests.Chess;
 
 public class SearchTests
 {
+    /// <summary>A search on a clock that stands still: it ends at its depth, or at once past depth 1 with no thinking time.</summary>
     private static (AI Search, Board Board, FakeGameManager Manager) Searcher(string fen, int deep, int thinkingTime = 60)
     {
         var manager = new FakeGameManager(deep);
         var board = new Board(fen);
-        return (new AI(board, manager) { ThinkingTime = thinkingTime }, board, manager);
+        return (new AI(board, manager) { ThinkingTime = thinkingTime, Clock = new StoppedSearchClock() }, board, manager);
     }
 
     private static string Name(int move) => FEN.SquareName(Move.From(move)) + FEN.SquareName(Move.To(move));
@@ -96,6 +97,25 @@ public class SearchTests
         Assert.True(search.IterationCount >= 1);
         Assert.Equal(search.Iterations[^1].BestMove, move);
         Assert.NotEqual(0, move);
+    }
+
+    [Fact]
+    public void AThinkingTimeOnASteppedClockEndsTheSearchAfterTheSameNodesEveryTime()
+    {
+        const int steps = 5;
+        (AI Search, int Move) Run()
+        {
+            var (search, _, _) = Searcher(Positions.Kiwipete, AI.MaxSearchDepth, thinkingTime: steps);
+            search.Clock = new SteppedSearchClock(TimeSpan.FromSeconds(1));
+            return (search, search.SearchPosition());
+        }
+
+        var (first, move) = Run();
+        var (second, again) = Run();
+        Assert.True(first.RunOutOfTime);
+        Assert.Equal(move, again);
+        Assert.Equal(first.Nodes, second.Nodes);
+        Assert.True(first.Nodes - first.Iterations[0].Nodes <= (steps + 2) * 1024, $"{first.Nodes} nodes");
     }
 
     [Fact]

@@ -3,7 +3,6 @@ using Platform;
 
 namespace Games.Tests.TicTacToe;
 
-[Collection(SharedStateCollection.Name)]
 public class AdaptorTests
 {
     private static GameAdd_ChessAI NewGame(int size, int win, int seed = 3)

@@ -3,7 +3,6 @@ using Platform;
 
 namespace Games.Tests.TicTacToe;
 
-[Collection(SharedStateCollection.Name)]
 public sealed class CampaignLevelsTests : IDisposable
 {
     private readonly string _root = Path.Combine(Path.GetTempPath(), "ttt-levels-" + Guid.NewGuid().ToString("N"));

@@ -3,7 +3,6 @@ using Platform;
 
 namespace Games.Tests.TicTacToe;
 
-[Collection(SharedStateCollection.Name)]
 public sealed class CampaignProgressTests : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "ttt-progress-" + Guid.NewGuid().ToString("N"));

@@ -4,7 +4,6 @@ using Platform;
 
 namespace Games.Tests.TicTacToe;
 
-[Collection(SharedStateCollection.Name)]
 public class EvaluationTests
 {
     [Fact]

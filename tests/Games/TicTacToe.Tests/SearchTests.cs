@@ -2,7 +2,6 @@ using GameAdd_TicTacToe;
 
 namespace Games.Tests.TicTacToe;
 
-[Collection(SharedStateCollection.Name)]
 public class SearchTests
 {
     private static readonly int[] Depths = [1, 2, 3];

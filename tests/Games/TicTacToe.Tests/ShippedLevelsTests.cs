@@ -4,7 +4,6 @@ using TicTacToeLevels;
 
 namespace Games.Tests.TicTacToe;
 
-[Collection(SharedStateCollection.Name)]
 public sealed class ShippedLevelsTests
 {
     private static readonly string ShippedFolder = Path.Combine(AppContext.BaseDirectory, "Resources", CampaignLevels.Folder);

@@ -13,13 +13,13 @@ public class DataFolderTests
     public void The_environment_picks_the_folder(string gamesDataDir, string xdgDataHome, string expected)
     {
         var env = Env(("GAMES_DATA_DIR", gamesDataDir), ("XDG_DATA_HOME", xdgDataHome));
-        Assert.Equal(expected, DataFolder.FromEnvironment(env, "/home/ann"));
+        Assert.Equal(expected, DataFolder.FromEnvironment(env, "/home/ann", "tictactoe-collection"));
     }
 
     [Fact]
     public void A_relative_override_becomes_absolute()
     {
-        var folder = DataFolder.FromEnvironment(Env(("GAMES_DATA_DIR", "data")), "/home/ann");
+        var folder = DataFolder.FromEnvironment(Env(("GAMES_DATA_DIR", "data")), "/home/ann", "tictactoe-collection");
         Assert.Equal(Path.GetFullPath("data"), folder);
     }
 

@@ -25,6 +25,13 @@ public class Engine : Component
 
     public AI search { get; private set; }
 
+    /// <summary>The clock every search of this game measures its thinking time on (tests bound searches by nodes with it).</summary>
+    public ISearchClock SearchClock
+    {
+        get => search.Clock;
+        set => search.Clock = value;
+    }
+
     public Engine(IGameManagerState manager)
     {
         this.manager = manager;
@@ -41,7 +48,7 @@ public class Engine : Component
         board = new Board(FEN);
         board.RefreshState();
         Moves = new SMove[Defs.MaxMoves];
-        search = new AI(board, manager);
+        search = new AI(board, manager) { Clock = search.Clock };
         OnTurnSwitched();
     }
 

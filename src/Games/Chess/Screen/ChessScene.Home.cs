@@ -27,13 +27,8 @@ public static partial class ChessScene
         manager.ButonPlayToPlay = Widget(Ui.PillButton(home.Transform, "ButonPlayToPlay", "Two Players", Palette.Positive, WideButton));
         Ui.Place(manager.ButonPlayToPlay.GetComponent<RectTransform>()!, Middle, WideButton, new Vector2(0, -420));
 
-        var menu = Ui.RoundButton(home.Transform, "BtnHome", "", Palette.Ink, 120);
-        Ui.Place(menu.RectTransform, new Vector2(0, 1), new Vector2(120), new Vector2(110, -110));
-        var icon = new SceneObject("Icon", menu.TargetGraphic!.Transform).AddComponent<Image>();
-        icon.Sprite = IconSprites.Home("IconHome");
-        icon.RaycastTarget = false;
-        Ui.Place(icon.RectTransform, Middle, new Vector2(72));
-        manager._btnBack = Widget(menu);
+        manager._btnBack = Widget(Widgets.IconButton(home.Transform, "BtnHome", IconSprites.Home("IconHome"), Palette.Ink,
+            new Vector2(0, 1), new Vector2(110, -110), diameter: 120, iconSize: 72));
 
         BuildColourPanel(canvas, manager);
     }
@@ -71,13 +66,8 @@ public static partial class ChessScene
     /// <summary>Leaves the choice for the home panel, so a player who tapped the wrong mode is not forced into a game.</summary>
     private static ButonAction CloseButton(Transform card)
     {
-        var close = Ui.RoundButton(card, "ButonCloseColor", "", Palette.Danger, 110);
-        Ui.Place(close.RectTransform, new Vector2(1, 1), new Vector2(110), new Vector2(-100, -100));
-        var cross = new SceneObject("Icon", close.TargetGraphic!.Transform).AddComponent<Image>();
-        cross.Sprite = IconSprites.Close("IconClose");
-        cross.RaycastTarget = false;
-        Ui.Place(cross.RectTransform, Middle, new Vector2(72));
-        return Widget(close);
+        return Widget(Widgets.IconButton(card, "ButonCloseColor", IconSprites.Close("IconClose"), Palette.Danger,
+            new Vector2(1, 1), new Vector2(-100, -100), diameter: 110, iconSize: 72));
     }
 
     private static ButonAction ColourChoice(Transform parent, string name, Sprite king, Color ground, Vector2 position)

@@ -44,12 +44,16 @@ public static partial class ChessScene
         var row = buttons.SceneObject.AddComponent<HorizontalLayoutGroup>();
         row.Spacing = 110;
         row.ChildAlignment = TextAnchor.MiddleCenter;
-        manager.BtnReset = IconButton(buttons.Transform, "BtnReset", IconSprites.Replay("IconReset"), "Reset", Palette.Accent);
-        manager.BtnUndo = IconButton(buttons.Transform, "BtnUndo", ChessArt.UndoArrow("IconUndo"), "Undo", Palette.Accent);
-        manager.BtnBack = IconButton(buttons.Transform, "BtnBack", ShapeSprites.Arrow("IconBack"), "Back", Palette.Accent, iconAngle: 180);
-        manager.BtnHint = IconButton(buttons.Transform, "BtnHint", ChessArt.Bulb("IconHint"), "Hint", Palette.Warning);
+        manager.BtnReset = RowButton(buttons.Transform, "BtnReset", IconSprites.Replay("IconReset"), "Reset", Palette.Accent, out _);
+        manager.BtnUndo = RowButton(buttons.Transform, "BtnUndo", ChessArt.UndoArrow("IconUndo"), "Undo", Palette.Accent, out _);
+        manager.BtnBack = RowButton(buttons.Transform, "BtnBack", ShapeSprites.Arrow("IconBack"), "Back", Palette.Accent, out var backIcon);
+        backIcon.Transform.LocalAngle = 180;
+        manager.BtnHint = RowButton(buttons.Transform, "BtnHint", ChessArt.Bulb("IconHint"), "Hint", Palette.Warning, out _);
         panel.SceneObject.SetActive(false);
     }
+
+    private static ButonAction RowButton(Transform row, string name, Sprite sprite, string caption, Color color, out Image icon) =>
+        Widget(Widgets.CaptionedIconButton(row, name, sprite, caption, color, Middle, Vector2.Zero, out icon, iconSize: 84));
 
     /// <summary>A player's round avatar and name beside it; returns the avatar's icon.</summary>
     private static Image PlayerPlate(Transform parent, string name, Vector2 position, out Text label)

@@ -40,20 +40,4 @@ public static partial class ChessScene
 
     /// <summary>A widget button: the style kit's button with the chess click behaviour on it.</summary>
     private static ButonAction Widget(Button button) => button.SceneObject.AddComponent<ButonAction>();
-
-    /// <summary>A round button with a drawn icon in the middle and a caption below it.</summary>
-    private static ButonAction IconButton(Transform parent, string name, Sprite icon, string caption, Color color, float iconAngle = 0)
-    {
-        var button = Ui.RoundButton(parent, name, "", color);
-        Ui.Place(button.RectTransform, Middle, new Vector2(Metrics.RoundButtonSize));
-        var face = button.TargetGraphic!.Transform;
-        var image = new SceneObject("Icon", face).AddComponent<Image>();
-        image.Sprite = icon;
-        image.RaycastTarget = false;
-        Ui.Place(image.RectTransform, Middle, new Vector2(84));
-        image.Transform.LocalAngle = iconAngle;
-        var label = Ui.Label(button.Transform, "Caption", caption, FontSizes.Caption, Palette.InkSoft);
-        Ui.Place(label.RectTransform, new Vector2(0.5f, 0), new Vector2(220, 50), new Vector2(0, -40));
-        return Widget(button);
-    }
 }

@@ -10,13 +10,24 @@ namespace Chess;
 /// </summary>
 public sealed partial class GameManager : Component, IGameManagerState
 {
-    private static GameManager? instance;
+    private static SingletonSlot<GameManager> instance;
+    private static readonly WorldValue<bool> gameOver = new(() => false);
+    private static readonly WorldValue<string> gameOverText = new(() => "");
 
-    public static GameManager? Instance => instance is { IsAlive: true } live ? live : null;
+    public static GameManager? Instance => instance.Live;
 
     /// <summary>Raised by the board when the engine reports an end; the end dialog follows on the next frame.</summary>
-    public static bool isGameOver;
-    public static string gameOverState = "";
+    public static bool isGameOver
+    {
+        get => gameOver.Value;
+        set => gameOver.Value = value;
+    }
+
+    public static string gameOverState
+    {
+        get => gameOverText.Value;
+        set => gameOverText.Value = value;
+    }
 
     public int Deep { get; set; } = DifficultyLevels.NormalDepth;
     public bool IsBlack { get; set; }
@@ -53,7 +64,7 @@ public sealed partial class GameManager : Component, IGameManagerState
 
     protected override void Awake()
     {
-        instance = this;
+        instance.Set(this);
         pieceMover = null;
         CirclePoint.SetActive(false);
     }
@@ -93,8 +104,8 @@ public sealed partial class GameManager : Component, IGameManagerState
     {
         Bus?.RemoveObserver(GameEventsConfig.OnReplayMiniGame, OnReplayMiniGame);
         Bus?.RemoveObserver(GameEventsConfig.OnBackHomeMenu, OnBackMenuHome);
-        if (instance == this)
-            instance = null;
+        if (instance.Live == this)
+            instance.Clear();
     }
 
     private static Observer? Bus => Observer.Instance;

@@ -12,12 +12,12 @@ public sealed partial class VeskChess2D : Engine
     private const float ComputerWaitSeconds = 1f;
     private const int InstantDepth = 20;
 
-    private static VeskChess2D? instance;
+    private static SingletonSlot<VeskChess2D> instance;
     private bool hintRunning;
 
     public VeskChess2D() : base(ScreenState.Shared) { }
 
-    public static VeskChess2D? Instance => instance is { IsAlive: true } live ? live : null;
+    public static VeskChess2D? Instance => instance.Live;
 
     public List<PieceMover> ListPieces = new();
     public PieceSet WhitePieces = ChessArt.WhitePieces;
@@ -73,12 +73,12 @@ public sealed partial class VeskChess2D : Engine
             square.pirceChess.ImagePirce?.Transform.KillTweens();
     }
 
-    protected override void Awake() => instance = this;
+    protected override void Awake() => instance.Set(this);
 
     protected override void OnDestroy()
     {
-        if (instance == this)
-            instance = null;
+        if (instance.Live == this)
+            instance.Clear();
     }
 
     private IEnumerator Hint(int thinkingTime)

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Platform;
 
 namespace Chess;
@@ -28,7 +27,11 @@ public sealed class AI
     /// <summary>Move lists of all depths: depth d uses the slice from d * 256.</summary>
     public SMove[] Moves { get; } = new SMove[16384];
 
-    public Stopwatch Watch { get; } = new();
+    /// <summary>What the thinking time is measured on; read every 1024 nodes once past depth 1.</summary>
+    public ISearchClock Clock { get; set; } = new WallSearchClock();
+
+    /// <summary>How long the last search took on <see cref="Clock"/>.</summary>
+    public TimeSpan Elapsed { get; private set; }
 
     public bool RunOutOfTime { get; private set; }
 
@@ -54,7 +57,7 @@ public sealed class AI
     {
         RunOutOfTime = false;
         ClearForSearch();
-        Watch.Restart();
+        Clock.Restart();
         int best = 0;
         int maxDepth = Math.Min(manager.Deep, MaxSearchDepth);
         for (int depth = 1; depth <= maxDepth; depth++)
@@ -69,9 +72,9 @@ public sealed class AI
             }
             if (board.GetPVLine(depth) > 0)
                 best = board.PvArray[0];
-            iterations[IterationCount++] = new SearchIteration(depth, score, best, Nodes, Watch.Elapsed);
+            iterations[IterationCount++] = new SearchIteration(depth, score, best, Nodes, Clock.Elapsed);
         }
-        Watch.Stop();
+        Elapsed = Clock.Elapsed;
         return best != 0 && board.MoveExists(best) ? best : board.FirstLegalMove();
     }
 
@@ -90,7 +93,7 @@ public sealed class AI
     {
         if (++timeChecks % TimeCheckInterval != 0 || !timeLimitActive)
             return;
-        if (Watch.Elapsed.TotalSeconds >= ThinkingTime)
+        if (Clock.Elapsed.TotalSeconds >= ThinkingTime)
             RunOutOfTime = true;
     }
 

@@ -12,7 +12,13 @@ public static class Vibration
     public const int Off = 2;
     public const int On = 1;
 
-    public static bool isVibrationEnabled { get; set; } = true;
+    private static readonly WorldValue<bool> enabled = new(() => true);
+
+    public static bool isVibrationEnabled
+    {
+        get => enabled.Value;
+        set => enabled.Value = value;
+    }
 
     public static bool IsPreferenceOn => Prefs.GetInt(PreferenceKey, On) != Off;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Platform;
 using Shell.Style;
-using static GameAdd_TicTacToe.SceneKit;
+using static Shell.Style.Widgets;
 
 namespace GameAdd_TicTacToe;
 
@@ -15,12 +15,12 @@ internal static class LevelList
 
     public static void Build(GameAdd_TicTacToeUI screen, Transform canvas)
     {
-        var panel = Panel("LevelPanel", canvas, shown: false);
+        var panel = Panel(canvas, "LevelPanel", shown: false);
         screen._canvasLevel = panel;
         var root = panel.Transform;
         Ui.Fill(root, "Background", Palette.Background);
-        Label("Title", root, "Campaign", FontSizes.Title, Palette.Ink, new Vector2(700, 140), new Vector2(0, -120), Top);
-        var back = IconButton(root, "BtnBack", TicTacToeArt.ArrowLeft, Palette.Ink, new Vector2(-440, -120), Top);
+        Label(root, "Title", "Campaign", FontSizes.Title, Palette.Ink, Top, new Vector2(700, 140), new Vector2(0, -120));
+        var back = IconButton(root, "BtnBack", TicTacToeArt.ArrowLeft, Palette.Ink, Top, new Vector2(-440, -120), diameter: 130, iconSize: 65);
 
         var view = Ui.Node("Levels", root);
         view.OffsetMax = new Vector2(0, -HeaderHeight);
@@ -28,7 +28,7 @@ internal static class LevelList
         var catcher = view.SceneObject.AddComponent<Image>();
         catcher.Color = Color.Clear;
         view.SceneObject.AddComponent<Mask>().ShowMaskGraphic = false;
-        var content = Rect("Content", view.Transform, Bottom, new Vector2(1080, 0));
+        var content = Rect(view.Transform, "Content", Bottom, new Vector2(1080, 0));
         content.Pivot = new Vector2(0.5f, 0);
         content.AnchoredPosition = Vector2.Zero;
         var scroll = view.SceneObject.AddComponent<ScrollRect>();
@@ -52,7 +52,7 @@ internal static class LevelList
 
     private static GameAdd_TicTacToe_ItemLevel Item(Transform content)
     {
-        var node = Rect("ItemLevel", content, Bottom, new Vector2(ItemSize));
+        var node = Rect(content, "ItemLevel", Bottom, new Vector2(ItemSize));
         var bg = node.SceneObject.AddComponent<Image>();
         bg.Sprite = TicTacToeArt.LevelOpen;
         var button = node.SceneObject.AddComponent<Platform.Button>();
@@ -61,12 +61,12 @@ internal static class LevelList
         var item = node.SceneObject.AddComponent<GameAdd_TicTacToe_ItemLevel>();
         item._imgBg = bg;
         item._btnAction = button;
-        item._txtTitle = Label("Title", node.Transform, "1", FontSizes.Heading, Palette.Ink, new Vector2(ItemSize, 90), new Vector2(0, 14));
-        item._imgLock = Picture("Lock", node.Transform, TicTacToeArt.Lock, Palette.InkSoft, new Vector2(76), new Vector2(0, 14));
+        item._txtTitle = Label(node.Transform, "Title", "1", FontSizes.Heading, Palette.Ink, Middle, new Vector2(ItemSize, 90), new Vector2(0, 14));
+        item._imgLock = Picture(node.Transform, "Lock", TicTacToeArt.Lock, Middle, new Vector2(76), new Vector2(0, 14), Palette.InkSoft);
         var badge = Ui.Panel(node.Transform, "TypeBadge", Palette.Accent, 30);
         Ui.Place(badge.Rect, new Vector2(1, 1), new Vector2(60), new Vector2(-14, -14));
-        item._imgTypePlay = Picture("Type", badge.Face.Transform, TicTacToeArt.TypeNormal, Palette.OnAccent, new Vector2(38));
-        item._txtTypePlay = Label("Board", node.Transform, "3x3", 28, Palette.InkSoft, new Vector2(ItemSize, 40), new Vector2(0, -46));
+        item._imgTypePlay = Picture(badge.Face.Transform, "Type", TicTacToeArt.TypeNormal, Middle, new Vector2(38), Vector2.Zero, Palette.OnAccent);
+        item._txtTypePlay = Label(node.Transform, "Board", "3x3", 28, Palette.InkSoft, Middle, new Vector2(ItemSize, 40), new Vector2(0, -46));
         return item;
     }
 }

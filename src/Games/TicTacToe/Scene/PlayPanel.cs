@@ -1,7 +1,7 @@
 using System.Numerics;
 using Platform;
 using Shell.Style;
-using static GameAdd_TicTacToe.SceneKit;
+using static Shell.Style.Widgets;
 
 namespace GameAdd_TicTacToe;
 
@@ -17,27 +17,27 @@ internal static class PlayPanel
 
     public static void Build(GameAdd_TicTacToeUI screen, Transform canvas)
     {
-        var home = IconButton(canvas, "BtnBackMenu", IconSprites.Home("ttt home"), Palette.Ink, new Vector2(-440, -110), Top);
+        var home = IconButton(canvas, "BtnBackMenu", IconSprites.Home("ttt home"), Palette.Ink, Top, new Vector2(-440, -110), diameter: 130, iconSize: 65);
         screen._btnBackMenu = home;
-        var panel = Panel("PlayPanel", canvas, shown: false);
+        var panel = Panel(canvas, "PlayPanel", shown: false);
         panel.Transform.LocalScale = Vector3.Zero;
         home.Transform.SetAsLastSibling();
         screen._canvasPlay = panel;
         var root = panel.Transform;
-        var back = IconButton(root, "BtnBack", TicTacToeArt.ArrowLeft, Palette.InkSoft, new Vector2(-280, -110), Top);
+        var back = IconButton(root, "BtnBack", TicTacToeArt.ArrowLeft, Palette.InkSoft, Top, new Vector2(-280, -110), diameter: 130, iconSize: 65);
         screen._btnBack = back;
-        screen._btnSetting = IconButton(root, "BtnSetting", IconSprites.Settings("ttt settings"), Palette.InkSoft, new Vector2(440, -110), Top);
+        screen._btnSetting = IconButton(root, "BtnSetting", IconSprites.Settings("ttt settings"), Palette.InkSoft, Top, new Vector2(440, -110), diameter: 130, iconSize: 65);
         BuildBadges(screen, root);
         BuildRunRow(screen, root);
         BuildCountdown(screen, root);
         BuildBoard(screen, root);
         // A row, so the undo button moves to the middle when the hint button is hidden.
-        var helps = Rect("Helps", root, Bottom, new Vector2(900, 160), new Vector2(0, 290));
+        var helps = Rect(root, "Helps", Bottom, new Vector2(900, 160), new Vector2(0, 290));
         var row = helps.SceneObject.AddComponent<HorizontalLayoutGroup>();
         row.Spacing = 60;
         row.ChildAlignment = TextAnchor.MiddleCenter;
-        screen._btnUndo = Pill(helps.Transform, "BtnUndo", "Undo", Palette.AccentDeep, new Vector2(380, 140), Vector2.Zero);
-        screen._btnHint = Pill(helps.Transform, "BtnHint", "Hint", Palette.Positive, new Vector2(380, 140), Vector2.Zero);
+        screen._btnUndo = Pill(helps.Transform, "BtnUndo", "Undo", Palette.AccentDeep, Middle, new Vector2(380, 140), Vector2.Zero);
+        screen._btnHint = Pill(helps.Transform, "BtnHint", "Hint", Palette.Positive, Middle, new Vector2(380, 140), Vector2.Zero);
         AdTag(screen._btnUndo);
         AdTag(screen._btnHint);
     }
@@ -48,7 +48,7 @@ internal static class PlayPanel
         var face = button.TargetGraphic!.Transform;
         var tag = Ui.Panel(face, "AdTag", Palette.Warning, 26);
         Ui.Place(tag.Rect, new Vector2(1, 1), new Vector2(64, 52), new Vector2(-40, -6));
-        Picture("Play", tag.Face.Transform, IconSprites.Play("ttt ad"), Palette.OnAccent, new Vector2(34));
+        Picture(tag.Face.Transform, "Play", IconSprites.Play("ttt ad"), Middle, new Vector2(34), Vector2.Zero, Palette.OnAccent);
     }
 
     private static void BuildBadges(GameAdd_TicTacToeUI screen, Transform root)
@@ -62,23 +62,23 @@ internal static class PlayPanel
         var badge = Ui.Panel(root, name, Palette.Surface);
         Ui.Place(badge.Rect, Top, new Vector2(360, 200), new Vector2(x, -300));
         var face = badge.Face.Transform;
-        var icon = Picture("Icon", face, TicTacToeArt.MarkX, TicTacToeArt.ColorX, new Vector2(96), new Vector2(-105, 14));
-        Label("Name", face, caption, FontSizes.Body, Palette.Ink, new Vector2(210, 70), new Vector2(55, 14));
-        var line = Picture("Line", face, TicTacToeArt.Bar, TicTacToeArt.ColorX, new Vector2(280, 14), new Vector2(0, -62));
+        var icon = Picture(face, "Icon", TicTacToeArt.MarkX, Middle, new Vector2(96), new Vector2(-105, 14), TicTacToeArt.ColorX);
+        Label(face, "Name", caption, FontSizes.Body, Palette.Ink, Middle, new Vector2(210, 70), new Vector2(55, 14));
+        var line = Picture(face, "Line", TicTacToeArt.Bar, Middle, new Vector2(280, 14), new Vector2(0, -62), TicTacToeArt.ColorX);
         line.Type = ImageType.Sliced;
         return (icon, line);
     }
 
     private static void BuildRunRow(GameAdd_TicTacToeUI screen, Transform root)
     {
-        var bar = Picture("LineTypeMiddle", root, TicTacToeArt.Bar, Palette.SurfaceSunk, new Vector2(150, 16), new Vector2(0, -452), Top);
+        var bar = Picture(root, "LineTypeMiddle", TicTacToeArt.Bar, Top, new Vector2(150, 16), new Vector2(0, -452), Palette.SurfaceSunk);
         bar.Type = ImageType.Sliced;
         screen._rectLineTypeMiddle = bar.RectTransform;
-        var row = Rect("CircleType", root, Top, new Vector2(600, 36), new Vector2(0, -452));
+        var row = Rect(root, "CircleType", Top, new Vector2(600, 36), new Vector2(0, -452));
         var layout = row.SceneObject.AddComponent<HorizontalLayoutGroup>();
         layout.Spacing = 14;
         layout.ChildAlignment = TextAnchor.MiddleCenter;
-        Picture("Circle", row.Transform, TicTacToeArt.Dot, Palette.Warning, new Vector2(30));
+        Picture(row.Transform, "Circle", TicTacToeArt.Dot, Middle, new Vector2(30), Vector2.Zero, Palette.Warning);
         screen._transformCircleType = row;
     }
 
@@ -86,7 +86,7 @@ internal static class PlayPanel
     {
         var time = Ui.Panel(root, "Time", Palette.Danger, 70);
         Ui.Place(time.Rect, Top, new Vector2(140), new Vector2(0, -300));
-        screen._txtTime = Label("Number", time.Face.Transform, "6", FontSizes.Heading, Palette.OnAccent, new Vector2(140));
+        screen._txtTime = Label(time.Face.Transform, "Number", "6", FontSizes.Heading, Palette.OnAccent, Middle, new Vector2(140), Vector2.Zero);
         screen._objTime = time.Rect.SceneObject;
         screen._objTime.SetActive(false);
     }
@@ -95,7 +95,7 @@ internal static class PlayPanel
     {
         var frame = Ui.Panel(root, "BoardFrame", Palette.Surface, 48);
         Ui.Place(frame.Rect, Middle, new Vector2(BoardFrame), new Vector2(0, BoardY));
-        var board = Rect("Board", root, Middle, new Vector2(BoardSize), new Vector2(0, BoardY));
+        var board = Rect(root, "Board", Middle, new Vector2(BoardSize), new Vector2(0, BoardY));
         screen._rectBoard = board;
         var grid = board.SceneObject.AddComponent<GameAdd_TicTacToeBoardGame>();
         grid._boardSize = BoardSize;
@@ -104,7 +104,7 @@ internal static class PlayPanel
         grid._lineRow = Lines(board.Transform, "LineRow", new Vector2(BoardSize - 20, LineWidth), GridConstraint.FixedColumnCount);
         screen._boardGame = grid;
 
-        var target = Picture("Target", board.Transform, TicTacToeArt.Target, Palette.InkSoft with { A = 0.45f }, new Vector2(200));
+        var target = Picture(board.Transform, "Target", TicTacToeArt.Target, Middle, new Vector2(200), Vector2.Zero, Palette.InkSoft with { A = 0.45f });
         target.SceneObject.SetActive(false);
         screen._targetRect = target.RectTransform;
         screen._parent_Tick_Lock = Ui.Node("TickLock", board.Transform);
@@ -113,21 +113,21 @@ internal static class PlayPanel
 
         var templates = new SceneObject("Templates", board.Transform);
         templates.SetActive(false);
-        screen._template_X = Picture("TickX", templates.Transform, TicTacToeArt.MarkX, TicTacToeArt.ColorX, new Vector2(200)).SceneObject;
-        screen._template_O = Picture("TickO", templates.Transform, TicTacToeArt.MarkO, TicTacToeArt.ColorO, new Vector2(200)).SceneObject;
-        screen._template_Lock = Picture("TickLock", templates.Transform, TicTacToeArt.Lock, Palette.InkSoft, new Vector2(200)).SceneObject;
+        screen._template_X = Picture(templates.Transform, "TickX", TicTacToeArt.MarkX, Middle, new Vector2(200), Vector2.Zero, TicTacToeArt.ColorX).SceneObject;
+        screen._template_O = Picture(templates.Transform, "TickO", TicTacToeArt.MarkO, Middle, new Vector2(200), Vector2.Zero, TicTacToeArt.ColorO).SceneObject;
+        screen._template_Lock = Picture(templates.Transform, "TickLock", TicTacToeArt.Lock, Middle, new Vector2(200), Vector2.Zero, Palette.InkSoft).SceneObject;
 
-        var line = Picture("LineDraw", board.Transform, TicTacToeArt.Bar, TicTacToeArt.ColorX, new Vector2(60, 0));
+        var line = Picture(board.Transform, "LineDraw", TicTacToeArt.Bar, Middle, new Vector2(60, 0), Vector2.Zero, TicTacToeArt.ColorX);
         line.Type = ImageType.Sliced;
         line.RectTransform.Pivot = new Vector2(0.5f, 0);
         screen._rectLineDraw = line.RectTransform;
-        var sparkle = Rect("LineEnd", board.Transform, Middle, new Vector2(40));
+        var sparkle = Rect(board.Transform, "LineEnd", Middle, new Vector2(40));
         screen._parLineEnd = sparkle.SceneObject.AddComponent<LineSparkle>();
 
-        var hint = Rect("Hint", board.Transform, Middle, new Vector2(HintBaseSize));
-        var glow = Picture("Glow", hint.Transform, TicTacToeArt.Hint, Palette.Positive, new Vector2(HintBaseSize));
+        var hint = Rect(board.Transform, "Hint", Middle, new Vector2(HintBaseSize));
+        var glow = Picture(hint.Transform, "Glow", TicTacToeArt.Hint, Middle, new Vector2(HintBaseSize), Vector2.Zero, Palette.Positive);
         glow.Transform.TweenScale(1.15f, 0.5f).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine);
-        var hintSparkle = Rect("Sparkle", hint.Transform, Middle, new Vector2(20)).SceneObject.AddComponent<LineSparkle>();
+        var hintSparkle = Rect(hint.Transform, "Sparkle", Middle, new Vector2(20)).SceneObject.AddComponent<LineSparkle>();
         hintSparkle.StartColor = Palette.Positive;
         hintSparkle.RatePerSecond = 12;
         hint.SceneObject.SetActive(false);

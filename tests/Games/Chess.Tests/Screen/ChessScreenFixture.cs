@@ -9,11 +9,19 @@ namespace Games.Tests.Chess.Screen;
 
 /// <summary>
 /// The chess scene opened alone on a test host over the shell it needs: the event bus, an ad manager on the
-/// scripted mediation client and the dialog manager. Points are found from the laid-out widgets.
+/// scripted mediation client and the dialog manager. Points are found from the laid-out widgets. The computer's
+/// searches run on a clock that moves on at every read, so each ends after a bounded number of nodes, not seconds.
 /// </summary>
 public abstract class ChessScreenFixture : GameFixture
 {
-    protected ChessScreenFixture() : base(new ChessGame()) => OpenAlone();
+    /// <summary>The computer's 3 s of thinking end after about 20 clock reads, some 20 000 nodes.</summary>
+    private static readonly TimeSpan ClockStep = TimeSpan.FromMilliseconds(150);
+
+    protected ChessScreenFixture() : base(new ChessGame())
+    {
+        OpenAlone();
+        Board.SearchClock = new SteppedSearchClock(ClockStep);
+    }
 
     protected override ServiceSettings Settings => ServiceSettings.Parse($$"""{"RewardedAdUnitId": "{{RewardUnit}}"}""");
     protected Observer Bus => Observer.Instance!;

@@ -6,7 +6,6 @@ using Shell.Style;
 namespace Games.Tests.TicTacToe.Grid;
 
 /// <summary>The drawn grid on its own: lines made once and reused, cells and points converted both ways.</summary>
-[Collection(SharedStateCollection.Name)]
 public sealed class BoardGridTests : IDisposable
 {
     private readonly TestHost host = new();

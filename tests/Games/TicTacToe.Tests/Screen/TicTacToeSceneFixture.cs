@@ -10,7 +10,6 @@ namespace Games.Tests.TicTacToe.Screen;
 /// The tic-tac-toe scene launched from the menu over the whole shell on scripted service clients, on a stepped
 /// clock with a fresh preferences file. Helpers tap widgets and board cells where they are drawn.
 /// </summary>
-[Collection(SharedStateCollection.Name)]
 public abstract class TicTacToeSceneFixture : GameFixture
 {
     protected TicTacToeSceneFixture() : base(new TicTacToeGame()) => Rand.Seed(11);
