@@ -6,7 +6,6 @@ namespace Games.Tests.TicTacToe;
 /// The computer at hard sees the game's end on every board size: it takes a one-move win and blocks a one-move
 /// loss, also where the line is closed at one end by the edge or a mark.
 /// </summary>
-[Collection(SharedStateCollection.Name)]
 public class FinishedLineTests
 {
     private const int Hard = 3;

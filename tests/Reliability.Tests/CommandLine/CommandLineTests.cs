@@ -4,7 +4,11 @@ using Platform;
 
 namespace Reliability.Tests;
 
-/// <summary>The command line's refusals, its help, and check runs that keep away from the player's data folder.</summary>
+/// <summary>
+/// The command line's refusals, its help, and check runs that keep away from the player's data folder. The check
+/// run changes the process's environment, so these tests run alone.
+/// </summary>
+[Collection(ProcessEnvironment.Name)]
 public sealed class CommandLineTests : IDisposable
 {
     private readonly string folder = Path.Combine(Path.GetTempPath(), "cli-tests-" + Guid.NewGuid().ToString("N"));
@@ -82,4 +86,10 @@ public sealed class CommandLineTests : IDisposable
     {
         try { Directory.Delete(folder, recursive: true); } catch (IOException) { }
     }
+}
+
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class ProcessEnvironment
+{
+    public const string Name = "Process environment";
 }
