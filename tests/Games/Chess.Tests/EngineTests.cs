@@ -15,12 +15,26 @@ public class EngineTests
     }
 
     /// <summary>Runs the routine to its end, returning what it waited for, in order.</summary>
+    /// <summary>Runs a routine to its end; the wait for the search on its worker thread is waited out, not listed.</summary>
     private static List<object?> RunRoutine(IEnumerator routine)
     {
         var waits = new List<object?>();
         while (routine.MoveNext())
-            waits.Add(routine.Current);
+        {
+            if (routine.Current is WaitUntil search)
+                SpinWait.SpinUntil(() => !search.KeepWaiting);
+            else
+                waits.Add(routine.Current);
+        }
         return waits;
+    }
+
+    /// <summary>Steps past the frame's pause into the search and waits until it is done.</summary>
+    private static void WaitOutSearch(IEnumerator routine)
+    {
+        Assert.True(routine.MoveNext());
+        var search = Assert.IsType<WaitUntil>(routine.Current);
+        SpinWait.SpinUntil(() => !search.KeepWaiting);
     }
 
     [Fact]
@@ -118,6 +132,7 @@ public class EngineTests
         engine.Events.Clear();
         var routine = engine.PlayMove(0);
         Assert.True(routine.MoveNext());
+        WaitOutSearch(routine);
         Assert.True(routine.MoveNext());
         var pause = Assert.IsType<WaitForSeconds>(routine.Current);
         Assert.Equal(1f, pause.Seconds);
@@ -135,6 +150,7 @@ public class EngineTests
         var (engine, _) = NewGame(global::Chess.FEN.Default, deep: 10);
         var routine = engine.PlayMove(0);
         routine.MoveNext();
+        WaitOutSearch(routine);
         routine.MoveNext();
         engine.InitChess(global::Chess.FEN.Default);
         engine.Events.Clear();

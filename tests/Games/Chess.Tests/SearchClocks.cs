@@ -22,3 +22,15 @@ public sealed class SteppedSearchClock(TimeSpan step) : ISearchClock
 
     public TimeSpan Elapsed => elapsed += step;
 }
+
+/// <summary>A clock that stands still until <see cref="Open"/>, then reads far past any thinking time: a test holds a search at will.</summary>
+public sealed class GatedSearchClock : ISearchClock
+{
+    private volatile bool open;
+
+    public void Open() => open = true;
+
+    public void Restart() { }
+
+    public TimeSpan Elapsed => open ? TimeSpan.FromHours(1) : TimeSpan.Zero;
+}

@@ -25,6 +25,12 @@ public class Engine : Component
 
     public AI search { get; private set; }
 
+    /// <summary>The computer's search under way, if any.</summary>
+    private BackgroundSearch? thinking;
+
+    /// <summary>The computer is searching its move (or a hint) on another thread.</summary>
+    public bool IsThinking => thinking is not null;
+
     /// <summary>The clock every search of this game measures its thinking time on (tests bound searches by nodes with it).</summary>
     public ISearchClock SearchClock
     {
@@ -42,6 +48,7 @@ public class Engine : Component
     /// <summary>A new game from FEN text; a position that is already over gets its end state at once.</summary>
     public void InitChess(string FEN)
     {
+        CancelSearch();
         Magics.Init();
         Zobrist.Init();
         MvvLva.Init();
@@ -71,13 +78,24 @@ public class Engine : Component
         return move != 0 && board.IsLegal(move);
     }
 
-    /// <summary>The computer's move as a routine: a frame's pause, the search, the move, and on hard a second's pause before the turn switches.</summary>
+    /// <summary>
+    /// The computer's move as a routine: a frame's pause, the search on another thread while frames go on, the move,
+    /// and on hard a second's pause before the turn switches. A search cancelled meanwhile plays nothing.
+    /// </summary>
     public IEnumerator PlayMove(int thinkingTime)
     {
         yield return null;
         var game = board;
-        search.ThinkingTime = thinkingTime;
-        int move = search.SearchPosition();
+        var job = BackgroundSearch.Start(board, manager.Deep, thinkingTime, search.Clock);
+        thinking = job;
+        yield return new WaitUntil(() => job.IsDone);
+        if (thinking == job)
+            thinking = null;
+        if (job.Cancelled || board != game)
+            yield break;
+        foreach (int clip in job.Clips)
+            manager.PlayChessDownAudio(clip);
+        int move = job.Move;
         if (move != 0 && board.MakeMoveWithCheck(move))
             OnComputerPlayed(Move.From(move), Move.To(move));
         else if (board.State == BoardState.InProgress)
@@ -93,6 +111,13 @@ public class Engine : Component
             manager.IsBlack = false;
             manager.enumTurnPresent = EnumTurn.WhiteTurn;
         }
+    }
+
+    /// <summary>Stops the computer's search under way at once; its move, when it comes, is dropped.</summary>
+    public void CancelSearch()
+    {
+        thinking?.Cancel();
+        thinking = null;
     }
 
     public int SideToPlay() => board.SideToPlay;

@@ -74,6 +74,30 @@ public sealed partial class Board
         Position = Zobrist.GetHashPosition(this);
     }
 
+    /// <summary>A copy of the position with its move history (for repetitions), for a search on another thread.</summary>
+    public Board Copy()
+    {
+        var copy = new Board(this);
+        return copy;
+    }
+
+    private Board(Board other)
+    {
+        InitPVTable(2);
+        State = other.State;
+        Array.Copy(other.bitboards, bitboards, bitboards.Length);
+        Array.Copy(other.pieces, pieces, pieces.Length);
+        WOcc = other.WOcc;
+        BOcc = other.BOcc;
+        Position = other.Position;
+        EnPassantSq = other.EnPassantSq;
+        SideToPlay = other.SideToPlay;
+        CastlePermission = other.CastlePermission;
+        FiftyMove = other.FiftyMove;
+        ply = other.ply;
+        History = (HMove[])other.History.Clone();
+    }
+
     /// <summary>A board read from text whose ranks and pieces were checked, to test what needs a board (a check).</summary>
     internal static Board Unchecked(string fen) => new(fen, checkedText: true);
 

@@ -18,6 +18,7 @@ public static partial class ChessScene
 
         var opponent = PlayerPlate(panel.Transform, "Player2", new Vector2(0, BoardCentreY + BoardSide / 2 + 100), out manager.TextPLayer2);
         manager.IconPlayer2 = opponent;
+        ThinkingDots(panel.Transform, new Vector2(330, BoardCentreY + BoardSide / 2 + 100));
         PlayerPlate(panel.Transform, "Player1", new Vector2(0, BoardCentreY - BoardSide / 2 - 100), out manager.TextPLayer1)
             .Sprite = ChessArt.Person("SpriteYou");
 
@@ -54,6 +55,28 @@ public static partial class ChessScene
 
     private static ButonAction RowButton(Transform row, string name, Sprite sprite, string caption, Color color, out Image icon) =>
         Widget(Widgets.CaptionedIconButton(row, name, sprite, caption, color, Middle, Vector2.Zero, out icon, iconSize: 84));
+
+    /// <summary>The marker that shows the computer thinking, beside the opponent's plate; the marker itself stays active to watch.</summary>
+    private static void ThinkingDots(Transform parent, Vector2 position)
+    {
+        var holder = new SceneObject("Thinking", parent).AddComponent<RectTransform>();
+        Ui.Place(holder, Middle, new Vector2(120, 40), position);
+        var marker = holder.SceneObject.AddComponent<ThinkingMarker>();
+        var dots = new SceneObject("Dots", holder.Transform).AddComponent<RectTransform>();
+        Ui.Stretch(dots);
+        marker.Shown = dots.SceneObject;
+        marker.Dots = new Image[3];
+        for (var i = 0; i < marker.Dots.Length; i++)
+        {
+            var dot = new SceneObject($"Dot{i}", dots.Transform).AddComponent<Image>();
+            dot.Color = Palette.Accent;
+            dot.CornerRadius = 14;
+            dot.RaycastTarget = false;
+            Ui.Place(dot.RectTransform, Middle, new Vector2(28), new Vector2((i - 1) * 40, 0));
+            marker.Dots[i] = dot;
+        }
+        dots.SceneObject.SetActive(false);
+    }
 
     /// <summary>A player's round avatar and name beside it; returns the avatar's icon.</summary>
     private static Image PlayerPlate(Transform parent, string name, Vector2 position, out Text label)

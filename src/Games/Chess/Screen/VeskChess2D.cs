@@ -67,6 +67,7 @@ public sealed partial class VeskChess2D : Engine
     /// <summary>Stops the waits, searches, hints and move animations of the game on the board.</summary>
     public void StopPendingTurns()
     {
+        CancelSearch();
         StopAllRoutines();
         hintRunning = false;
         foreach (var square in ListPieces)
@@ -77,9 +78,12 @@ public sealed partial class VeskChess2D : Engine
 
     protected override void OnDestroy()
     {
+        CancelSearch();
         if (instance.Live == this)
             instance.Clear();
     }
+
+    protected override void OnApplicationQuit() => CancelSearch();
 
     private IEnumerator Hint(int thinkingTime)
     {

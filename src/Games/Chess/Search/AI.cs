@@ -35,6 +35,13 @@ public sealed class AI
 
     public bool RunOutOfTime { get; private set; }
 
+    private volatile bool cancelled;
+
+    /// <summary>Stops a search running on another thread at its next node; what it returns then is not to be played.</summary>
+    public void Cancel() => cancelled = true;
+
+    public bool Cancelled => cancelled;
+
     /// <summary>Alpha-beta and quiescence nodes of the last search.</summary>
     public long Nodes { get; private set; }
 
@@ -66,6 +73,8 @@ public sealed class AI
             int score = AlphaBeta(-Infinity, Infinity, depth);
             if (RunOutOfTime)
             {
+                if (cancelled)
+                    break;
                 manager.PlayChessDownAudio(ChessClips.Tap);
                 Log.Info($"{depth} ---- Deep");
                 break;
@@ -91,6 +100,11 @@ public sealed class AI
     /// <summary>Sets RunOutOfTime once the thinking time has passed; the clock is read every 1024 calls.</summary>
     public void CheckTime()
     {
+        if (cancelled)
+        {
+            RunOutOfTime = true;
+            return;
+        }
         if (++timeChecks % TimeCheckInterval != 0 || !timeLimitActive)
             return;
         if (Clock.Elapsed.TotalSeconds >= ThinkingTime)
