@@ -1,3 +1,4 @@
+using GameAdd_Maze;
 namespace MazeLevels;
 
 /// <summary>What one level asks of the generator: the ramp from small plain mazes to large ones with everything.</summary>

@@ -1,3 +1,4 @@
+using GameAdd_Maze;
 namespace MazeLevels;
 
 /// <summary>A generated maze before it is laid out: its grid and where each obstacle stands.</summary>

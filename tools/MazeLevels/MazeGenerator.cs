@@ -1,3 +1,4 @@
+using GameAdd_Maze;
 namespace MazeLevels;
 
 /// <summary>

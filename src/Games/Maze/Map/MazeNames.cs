@@ -3,7 +3,7 @@ namespace GameAdd_Maze;
 /// <summary>Template names shared by the level files, the level tool and the scene.</summary>
 public static class MazeNames
 {
-    public const string Wall = "Wall_A";
+    public const string Wall = "Wall_W";
     public const string InnerConnect = "Connect_A";
     public const string BorderConnect = "Connect_B";
     public const string ShadowPrefix = "Shadow_";

@@ -1,7 +1,6 @@
 using System.Numerics;
-using GameAdd_Maze;
 
-namespace MazeLevels;
+namespace GameAdd_Maze;
 
 /// <summary>Where a pushed skull comes to rest, by the same per-frame rule the game's skull follows.</summary>
 public static class SkullSlide

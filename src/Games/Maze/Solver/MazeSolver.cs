@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace MazeLevels;
+namespace GameAdd_Maze;
 
 /// <summary>What the walker does at one step of a route.</summary>
 public enum RouteAction { Walk, Push, Gate }

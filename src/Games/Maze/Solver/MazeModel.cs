@@ -1,7 +1,6 @@
 using System.Numerics;
-using GameAdd_Maze;
 
-namespace MazeLevels;
+namespace GameAdd_Maze;
 
 /// <summary>A level text read back into its grid and obstacle cells, for the solver.</summary>
 public sealed class MazeModel

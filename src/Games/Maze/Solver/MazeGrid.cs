@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace MazeLevels;
+namespace GameAdd_Maze;
 
 /// <summary>A grid of square cells with passages between neighbours; everything else is wall.</summary>
 public sealed class MazeGrid

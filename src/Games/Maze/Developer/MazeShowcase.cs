@@ -1,0 +1,91 @@
+using System.Collections;
+using System.Numerics;
+using Platform;
+using Shell;
+
+namespace GameAdd_Maze;
+
+/// <summary>
+/// Developer scenes: the level-1 hand, a path being drawn, a walker carried by a gate, a walker walking into fire,
+/// a pushed skull, and the end dialog of a won level.
+/// </summary>
+internal static class MazeShowcase
+{
+    public static IReadOnlyList<GameScene> Scenes { get; } =
+    [
+        new("DevMazeHand", s => Build(s, 1, null)),
+        new("DevMazePath", s => Build(s, 3, () => DrawRoute(0.6f))),
+        new("DevMazeGate", s => Build(s, 16, WalkToGate)),
+        new("DevMazeFire", s => Build(s, 4, WalkIntoFire)),
+        new("DevMazeSkull", s => Build(s, 10, PushSkull)),
+        new("DevMazeWin", s => Build(s, 2, () => WalkRoute(int.MaxValue))),
+    ];
+
+    private static void Build(SceneBuilder scene, int level, Func<IEnumerator>? script) =>
+        DevScene.Build(scene, "maze", MazeScene.Build, script, () => Prefs.SetInt(MazeProgress.Key, level));
+
+    private static GameController Controller => GameController.Instance;
+
+    private static PlayerController Walker => SceneObject.FindFirstActive<PlayerController>()!;
+
+    /// <summary>The solver's route of the level on screen as world points, cut where <paramref name="stop"/> says.</summary>
+    private static List<Vector3> RoutePoints(Func<RouteStep, bool> stop)
+    {
+        var map = LevelStore.Load(Controller._currentLevel)!;
+        var model = MazeModel.From(map);
+        var points = new List<Vector3> { Walker.Transform.Position };
+        foreach (var step in MazeSolver.Solve(model)!.Steps)
+        {
+            if (stop(step)) break;
+            if (step.Action == RouteAction.Walk) points.Add(new Vector3(model.Grid.Centre(step.Cell), 0));
+        }
+        return points;
+    }
+
+    /// <summary>Draws part of the route as a player's held path, without letting go.</summary>
+    private static IEnumerator DrawRoute(float share)
+    {
+        var points = RoutePoints(_ => false);
+        var path = SceneObject.Instantiate(Controller.LineTemplate);
+        path.SetActive(true);
+        var drawing = path.GetComponent<PathDrawing>()!;
+        foreach (var p in points.Take(Math.Max(2, (int)(points.Count * share)))) drawing.AddPosition(p);
+        yield break;
+    }
+
+    private static IEnumerator WalkRoute(int steps)
+    {
+        var taken = 0;
+        Walker.DoMoveWithPath(RoutePoints(_ => ++taken > steps), null);
+        yield break;
+    }
+
+    private static IEnumerator WalkToGate()
+    {
+        Walker.DoMoveWithPath(RoutePoints(s => s.Action == RouteAction.Gate), null);
+        yield break;
+    }
+
+    private static IEnumerator PushSkull()
+    {
+        var points = RoutePoints(s => s.Action == RouteAction.Push);
+        Walker.DoMoveWithPath(points, null);
+        yield break;
+    }
+
+    private static IEnumerator WalkIntoFire()
+    {
+        var map = LevelStore.Load(Controller._currentLevel)!;
+        var model = MazeModel.From(map);
+        var fire = model.Fires.First();
+        var way = model.Grid.Distances(fire);
+        var points = new List<Vector3> { Walker.Transform.Position };
+        for (var c = model.Walkers[0]; c != fire;)
+        {
+            c = MazeGrid.Steps.Where(s => model.Grid.IsOpen(c, s)).Select(s => (c.X + s.X, c.Y + s.Y)).First(n => way[n.Item1, n.Item2] == way[c.X, c.Y] - 1);
+            points.Add(new Vector3(model.Grid.Centre(c), 0));
+        }
+        Walker.DoMoveWithPath(points, null);
+        yield break;
+    }
+}
