@@ -86,9 +86,9 @@ public static class MazeArt
     {
         var s = (int)Px(1.6f);
         var p = new Picture(s, s);
-        Flame(p, s, 0.42f, Palette.Danger);
-        Flame(p, s, 0.3f, Palette.Warning);
-        Flame(p, s, 0.16f, Color.FromHex("#FFE8A3"));
+        Flame(p, s, 0.3f, Palette.Danger);
+        Flame(p, s, 0.21f, Palette.Warning);
+        Flame(p, s, 0.11f, Color.FromHex("#FFE8A3"));
         return p.ToSprite(name, PixelsPerUnit);
     });
 

@@ -66,9 +66,13 @@ internal static class MazeShowcase
         yield break;
     }
 
+    /// <summary>Walks up to the first skull on the route, stopping where a drawn path would, so the walker pushes it.</summary>
     private static IEnumerator PushSkull()
     {
-        var points = RoutePoints(s => s.Action == RouteAction.Push);
+        RouteStep push = default;
+        var points = RoutePoints(s => (push = s).Action == RouteAction.Push);
+        var skull = new Vector3(MazeModel.From(LevelStore.Load(Controller._currentLevel)!).Grid.Centre(push.Cell), 0);
+        points.Add(skull + Vector3.Normalize(points[^1] - skull) * 1.2f);
         Walker.DoMoveWithPath(points, null);
         yield break;
     }
