@@ -8,7 +8,7 @@ namespace GameAdd_Maze;
 /// The walker: walks its path point by point at 0.05 s a unit facing its way, reports its contacts to the
 /// obstacles while the level plays, stops on fire or a tomb, and fades out and in for the magic gates.
 /// </summary>
-public sealed class PlayerController : Component, ITriggerEnter2D, ITriggerStay2D
+public sealed class PlayerController : Component, ITriggerEnter2D, ITriggerStay2D, ICollisionEnter2D, ICollisionStay2D
 {
     public const string FadeProperty = "_CircleFade_Size_1";
 
@@ -82,6 +82,10 @@ public sealed class PlayerController : Component, ITriggerEnter2D, ITriggerStay2
     public void OnTriggerEnter2D(Collider2D other) => Report(other);
 
     public void OnTriggerStay2D(Collider2D other) => Report(other);
+
+    public void OnCollisionEnter2D(Collision2D collision) => Report(collision.Collider);
+
+    public void OnCollisionStay2D(Collision2D collision) => Report(collision.Collider);
 
     private void Report(Collider2D other)
     {

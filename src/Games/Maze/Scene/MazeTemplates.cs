@@ -72,7 +72,6 @@ public static class MazeTemplates
         body.GravityScale = 0;
         var collider = walker.AddComponent<CircleCollider2D>();
         collider.Radius = MazeSizes.WalkerRadius;
-        collider.IsTrigger = true;
         var player = walker.AddComponent<PlayerController>();
         player._sprDown = MazeArt.Walker("WalkerDown", 0);
         player._sprUp = MazeArt.Walker("WalkerUp", 1);
