@@ -71,24 +71,10 @@ public static class MazeGenerator
         return best;
     }
 
-    /// <summary>The cells of the shortest way between two cells of one connected part.</summary>
-    public static List<(int X, int Y)> Way(MazeGrid grid, (int X, int Y) from, (int X, int Y) to)
-    {
-        var distance = grid.Distances(to);
-        var way = new List<(int X, int Y)> { from };
-        for (var c = from; c != to;)
-        {
-            c = MazeGrid.Steps.Where(s => grid.IsOpen(c, s)).Select(s => (c.X + s.X, c.Y + s.Y))
-                .First(n => distance[n.Item1, n.Item2] == distance[c.X, c.Y] - 1);
-            way.Add(c);
-        }
-        return way;
-    }
-
     private static List<(int X, int Y)> Route(MazeDesign design) =>
         design.Gates.Count == 0
-            ? Way(design.Grid, design.Walker, design.Tomb)
-            : [.. Way(design.Grid, design.Walker, design.Gates[0].A), .. Way(design.Grid, design.Gates[0].B, design.Tomb)];
+            ? design.Grid.Way(design.Walker, design.Tomb)
+            : [.. design.Grid.Way(design.Walker, design.Gates[0].A), .. design.Grid.Way(design.Gates[0].B, design.Tomb)];
 
     private static void PlaceSkulls(MazeDesign design, int count, Random random)
     {

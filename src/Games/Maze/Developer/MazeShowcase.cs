@@ -81,14 +81,7 @@ internal static class MazeShowcase
     {
         var map = LevelStore.Load(Controller._currentLevel)!;
         var model = MazeModel.From(map);
-        var fire = model.Fires.First();
-        var way = model.Grid.Distances(fire);
-        var points = new List<Vector3> { Walker.Transform.Position };
-        for (var c = model.Walkers[0]; c != fire;)
-        {
-            c = MazeGrid.Steps.Where(s => model.Grid.IsOpen(c, s)).Select(s => (c.X + s.X, c.Y + s.Y)).First(n => way[n.Item1, n.Item2] == way[c.X, c.Y] - 1);
-            points.Add(new Vector3(model.Grid.Centre(c), 0));
-        }
+        var points = model.Grid.Way(model.Walkers[0], model.Fires.First()).Select(c => new Vector3(model.Grid.Centre(c), 0)).ToList();
         Walker.DoMoveWithPath(points, null);
         yield break;
     }

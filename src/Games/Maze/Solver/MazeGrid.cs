@@ -84,4 +84,18 @@ public sealed class MazeGrid
         }
         return distance;
     }
+
+    /// <summary>The cells of the shortest way between two cells of one connected part.</summary>
+    public List<(int X, int Y)> Way((int X, int Y) from, (int X, int Y) to)
+    {
+        var distance = Distances(to);
+        var way = new List<(int X, int Y)> { from };
+        for (var c = from; c != to;)
+        {
+            c = Steps.Where(s => IsOpen(c, s)).Select(s => (c.X + s.X, c.Y + s.Y))
+                .First(n => distance[n.Item1, n.Item2] == distance[c.X, c.Y] - 1);
+            way.Add(c);
+        }
+        return way;
+    }
 }
