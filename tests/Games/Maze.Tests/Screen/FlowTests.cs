@@ -101,6 +101,19 @@ public sealed class FlowTests : MazeFixture
         Assert.Equal(GameController.LoseText, EndTitle());
     }
 
+    [Fact]
+    public void A_level_with_no_time_is_lost_on_its_first_frame()
+    {
+        OpenLevel(2);
+        Controller.IsPlaying = false;
+        Controller.StopAllRoutines();
+        Controller._timeCount = 0;
+        Controller.OnPlay();
+        Assert.False(Controller.IsPlaying);
+        Assert.Equal(GameController.LoseText, EndTitle());
+        Assert.Equal(2, Prefs.GetInt(MazeProgress.Key));
+    }
+
     [Theory]
     [InlineData(61.4f, "01:01")]
     [InlineData(9.6f, "00:10")]
