@@ -16,8 +16,8 @@ public abstract class Collider2D : Component
     public const float DefaultFriction = 0.4f;
     private static int nextId;
 
-    internal readonly int Id = Interlocked.Increment(ref nextId);
-    internal readonly List<Fixture> Fixtures = new();
+    internal int Id { get; private set; } = Interlocked.Increment(ref nextId);
+    internal List<Fixture> Fixtures { get; private set; } = new();
     internal PhysicsWorld2D? Physics;
     internal Rigidbody2D? Attached;
     internal bool NeedsResolve = true;
@@ -89,6 +89,20 @@ public abstract class Collider2D : Component
 
     /// <summary>Subclasses call this when their size or points change.</summary>
     private protected void ShapeChanged() => shapeVersion++;
+
+    /// <summary>A copy is a collider of its own: its own id (contacts are keyed by it) and no parts of the original's bodies.</summary>
+    internal override void ResetCopiedState()
+    {
+        Id = Interlocked.Increment(ref nextId);
+        Fixtures = new();
+        Physics = null;
+        Attached = null;
+        NeedsResolve = true;
+        hostBody = null;
+        ownBody = null;
+        builtVersion = -1;
+        surfaceLayer = -1;
+    }
 
     protected sealed override void OnEnable() => PhysicsWorld2D.Of(SceneObject.World).Register(this);
 

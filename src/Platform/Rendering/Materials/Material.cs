@@ -3,23 +3,29 @@ namespace Platform;
 /// <summary>
 /// Named float parameters on a renderer's look. A material made with <see cref="CircleFade"/> turns one of them
 /// into a circle cut-out: -1 shows the whole sprite, 1 hides it, values between shrink the visible circle.
+/// <see cref="CircleFadeReversed"/> runs the other way: 1 shows the whole sprite, -1 hides it.
 /// </summary>
 public sealed class Material
 {
     private readonly Dictionary<string, float> floats = new();
     private readonly string? circleFadeProperty;
+    private readonly bool reversed;
 
     public Material(string name = "Default") => Name = name;
 
-    private Material(string name, string circleFadeProperty) : this(name)
+    private Material(string name, string circleFadeProperty, bool reversed) : this(name)
     {
         this.circleFadeProperty = circleFadeProperty;
-        floats[circleFadeProperty] = -1;
+        this.reversed = reversed;
+        floats[circleFadeProperty] = reversed ? 1 : -1;
     }
 
     public string Name { get; }
 
-    public static Material CircleFade(string property, string name = "Circle Fade") => new(name, property);
+    public static Material CircleFade(string property, string name = "Circle Fade") => new(name, property, reversed: false);
+
+    /// <summary>A circle fade that is whole at 1 and gone at -1, starting whole.</summary>
+    public static Material CircleFadeReversed(string property, string name = "Circle Fade") => new(name, property, reversed: true);
 
     public bool HasProperty(string property) => floats.ContainsKey(property);
 
@@ -31,7 +37,7 @@ public sealed class Material
     /// <summary>A copy with the same parameters, so one renderer can change its own without touching the others.</summary>
     public Material Clone()
     {
-        var copy = circleFadeProperty is null ? new Material(Name) : new Material(Name, circleFadeProperty);
+        var copy = circleFadeProperty is null ? new Material(Name) : new Material(Name, circleFadeProperty, reversed);
         foreach (var (key, value) in floats) copy.floats[key] = value;
         return copy;
     }
@@ -40,7 +46,8 @@ public sealed class Material
     internal PixelMask? Mask()
     {
         if (circleFadeProperty is null) return null;
-        var shown = PixelMask.Quantize((1 - GetFloat(circleFadeProperty)) / 2);
+        var value = GetFloat(circleFadeProperty);
+        var shown = PixelMask.Quantize((1 + (reversed ? value : -value)) / 2);
         return shown >= 1 ? null : new CircleMask(shown);
     }
 }
