@@ -10,5 +10,6 @@ public static class GameModules
         new GameAdd_TicTacToe.TicTacToeGame(),
         new Chess.ChessGame(),
         new GameAdd_WaterSort.WaterSortGame(),
+        new Brisvane.GemPopGame(),
     ];
 }
