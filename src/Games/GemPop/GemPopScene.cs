@@ -22,14 +22,14 @@ public static class GemPopScene
         var templates = new SceneObject("Templates");
         templates.SetActive(false);
         var pools = new SceneObject("GamePools").AddComponent<GamePools>();
-        pools.blockPools = [.. Enumerable.Range(0, 6).Select(c => Pool(pools, TileTemplates.Colour(templates.Transform, c), 30))];
+        pools.blockPools = [.. Enumerable.Range(0, 6).Select(c => Pool(pools, TileTemplates.Colour(templates.Transform, c), 45))];
         pools.emptyTilePool = Pool(pools, TileTemplates.Hole(templates.Transform), 4);
         pools.ballPool = Pool(pools, TileTemplates.Ball(templates.Transform), 6);
         pools.horizontalBombPool = Pool(pools, TileTemplates.Booster(templates.Transform, BoosterType.HorizontalBomb), 2);
         pools.verticalBombPool = Pool(pools, TileTemplates.Booster(templates.Transform, BoosterType.VerticalBomb), 2);
         pools.dynamitePool = Pool(pools, TileTemplates.Booster(templates.Transform, BoosterType.Dynamite), 2);
         pools.colorBombPool = Pool(pools, TileTemplates.Booster(templates.Transform, BoosterType.ColorBomb), 2);
-        pools.blockParticlesPools = [.. Enumerable.Range(0, 6).Select(c => Pool(pools, TileTemplates.Burst(templates.Transform, $"Block{c + 1}Particles", GemPopArt.GemColors[c]), 10))];
+        pools.blockParticlesPools = [.. Enumerable.Range(0, 6).Select(c => Pool(pools, TileTemplates.Burst(templates.Transform, $"Block{c + 1}Particles", GemPopArt.GemColors[c]), 30))];
         pools.ballParticlesPool = Pool(pools, TileTemplates.Burst(templates.Transform, "BallParticles", GemPopArt.BallColor), 4);
         pools.boosterSpawnParticlesPool = Pool(pools, Effect(TileTemplates.Burst(templates.Transform, "BoosterSpawnParticles", Color.White, 18, 3f, 0.12f)), 2);
         pools.horizontalBombParticlesPool = Pool(pools, Effect(TileTemplates.Line(templates.Transform, "HorizontalBombParticles", horizontal: true)), 3);
