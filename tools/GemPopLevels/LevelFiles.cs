@@ -36,10 +36,10 @@ public static class LevelFiles
             Tagged("BoosterScore", ("type", "Dynamite"), ("score", 30)),
             Tagged("BoosterScore", ("type", "ColorBomb"), ("score", 40))),
         ["boosterNeededMatches"] = new JsonObject { ["HorizontalBomb"] = 5, ["VerticalBomb"] = 5, ["Dynamite"] = 6, ["ColorBomb"] = 7 },
-        ["defaultZoomLevel"] = 1.35,
+        ["defaultZoomLevel"] = 1.6,
         ["defaultCanvasScalingMatch"] = 0.5,
         ["resolutionOverrides"] = new JsonArray(
-            new JsonObject { ["name"] = "tall phone", ["width"] = 1080, ["height"] = 2340, ["zoomLevel"] = 1.3, ["canvasScalingMatch"] = 0.4 }),
+            new JsonObject { ["name"] = "tall phone", ["width"] = 1080, ["height"] = 2340, ["zoomLevel"] = 1.5, ["canvasScalingMatch"] = 0.4 }),
         ["adsTestMode"] = false,
         ["rewardedAdCoins"] = 0,
     };

@@ -12,7 +12,7 @@ internal static class GemPopShowcase
     public static IReadOnlyList<Shell.GameScene> Scenes { get; } =
     [
         new("DevGemPopMoves", s => Build(s, 2, TapBiggestGroups(3))),
-        new("DevGemPopTimed", s => Build(s, 7, TapBiggestGroups(2))),
+        new("DevGemPopTimed", s => Build(s, 7, Timed)),
         new("DevGemPopBooster", s => Build(s, 2, FireBooster)),
         new("DevGemPopBoosterMode", s => Build(s, 2, BoosterMode)),
         new("DevGemPopWin", s => Build(s, 2, Win)),
@@ -42,6 +42,17 @@ internal static class GemPopShowcase
             yield return new WaitForSeconds(0.9f);
         }
         Game.DestroyBlock(BiggestGroup());
+    }
+
+    /// <summary>The first timed file of the set, two taps in.</summary>
+    private static IEnumerator Timed()
+    {
+        int file = Enumerable.Range(1, FileUtils.LevelCount).First(n => FileUtils.LoadLevel(FileUtils.LevelPath(n)).limitType == LimitType.Time);
+        Game.level = FileUtils.LoadLevel(FileUtils.LevelPath(file));
+        Game.ResetLevelData();
+        Game.CreateBackgroundTiles();
+        yield return new WaitForSeconds(0.5f);
+        yield return Taps(1);
     }
 
     private static IEnumerator FireBooster()

@@ -35,7 +35,7 @@ public sealed partial class GameScene : Component
     public float verticalSpacing = 0.08f;
     public float blockWidth = 1f;
     public float blockHeight = 1f;
-    public Vector2 levelLocation = new(0, -0.3f);
+    public Vector2 levelLocation = new(0, 0);
     public float blockFallSpeed = 0.3f;
 
     public SceneObject?[] tileEntities = [];

@@ -11,6 +11,8 @@ public static class HudBuilder
 {
     public const string OverlayText = "Tap a tile to place the booster";
     private static readonly Color PanelInk = Palette.Ink;
+    // Clear of the in-game banner along the bottom edge.
+    private const float BoosterRowY = 300;
 
     public static GameUi Build(Canvas canvas, out CanvasGroup overlay, out List<BuyBoosterButton> boosters)
     {
@@ -57,7 +59,7 @@ public static class HudBuilder
     private static BuyBoosterButton BoosterButton(Transform root, BoosterType type)
     {
         float x = -330 + 220 * (int)type;
-        var button = Widgets.IconButton(root, $"Booster{type}", GemPopArt.Booster(type), Palette.Surface, Widgets.Bottom, new Vector2(x, 150), out var icon, 160);
+        var button = Widgets.IconButton(root, $"Booster{type}", GemPopArt.Booster(type), Palette.Surface, Widgets.Bottom, new Vector2(x, BoosterRowY), out var icon, 160);
         icon.RectTransform.SizeDelta = new Vector2(120, 120);
         var buy = button.SceneObject.AddComponent<BuyBoosterButton>();
         buy.boosterType = type;
