@@ -129,6 +129,20 @@ public sealed class PlaySceneTests : GemPopSceneFixture
     }
 
     [Fact]
+    public void Out_of_moves_with_no_ad_to_show_the_revive_turns_to_try_again_at_once()
+    {
+        Open();
+        UseBoard("1122/2211/1122/2211", limit: 1, goals: new ReachScoreGoal { score = 100_000 });
+        TapCell(0);
+        WaitForDialog(DialogIndex.DialogRevive);
+        Assert.False(AdMgr.Instance.IsRewardReady);
+        TapButton(SceneObject.FindFirstActive<DialogRevive>()!._btn_Revive);
+        WaitForDialog(DialogIndex.DialogEnd);
+        Assert.Equal(GameScene.LoseText, SceneObject.FindFirstActive<DialogEnd>()!._txt_Title!.Value);
+        Assert.Equal("0", Limit);
+    }
+
+    [Fact]
     public void Pause_replay_rebuilds_the_same_file_and_keeps_the_number()
     {
         Prefs.SetInt(GameScene.LevelKey, 3);
