@@ -162,6 +162,19 @@ public sealed class PlaySceneTests : GemPopSceneFixture
     }
 
     [Fact]
+    public void A_rebuild_while_tiles_fall_leaves_every_tile_resting_in_its_own_cell()
+    {
+        Open();
+        TapCell(FirstGroupCell());
+        Host.Advance(0.2);
+        Scene.ResetLevelData();
+        Host.Advance(0.6);
+        Assert.True(BoardIsFull());
+        Assert.All(Enumerable.Range(0, Play.Grid.Count).Where(i => Scene.tileEntities[i] is not null),
+            i => Assert.Equal(Scene.tilePositions[i], new System.Numerics.Vector2(Scene.tileEntities[i]!.Transform.Position.X, Scene.tileEntities[i]!.Transform.Position.Y)));
+    }
+
+    [Fact]
     public void Booster_mode_places_a_stored_booster_on_the_tapped_tile_without_a_move()
     {
         Prefs.SetInt(GameScene.BoosterCountKey(BoosterType.Dynamite), 2);

@@ -51,6 +51,8 @@ public sealed partial class GameScene
             return null;
         }
         var tile = pool.GetObject();
+        // A tile parked mid-fall by a rebuild must not finish that fall in its new cell.
+        Tweens.KillId(tile);
         tile.Transform.Position = new Vector3(tilePositions[cell], 0);
         SetOrder(tile, cell);
         if (spawn) tile.GetComponent<TileEntity>()?.Spawn();
@@ -65,7 +67,6 @@ public sealed partial class GameScene
     private void Park(int cell)
     {
         if (tileEntities[cell] is not { } tile) return;
-        Tweens.KillId(tile);
         tile.GetComponent<PooledObject>()?.pool?.ReturnObject(tile);
         tileEntities[cell] = null;
     }
