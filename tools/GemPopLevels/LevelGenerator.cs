@@ -94,8 +94,8 @@ public static class LevelGenerator
     }
 
     /// <summary>
-    /// The greedy player's slowest win over the calibration games, with a quarter more and two to spare; a timed
-    /// level doubles that, as people tap slower than once a second.
+    /// The greedy player's slowest win over the calibration games, with half as many again and two to spare; a timed
+    /// level takes more than three times that, as people tap slower than once a second.
     /// </summary>
     private static int Calibrate(Level level, GameConfiguration config)
     {
@@ -103,6 +103,6 @@ public static class LevelGenerator
         level.limit = Unlimited;
         int slowest = Enumerable.Range(CalibrationSeedBase, CalibrationGames)
             .Max(seed => GreedyPlayer.Play(level, config, seed) ?? throw new InvalidOperationException($"level {level.id} cannot be won"));
-        return (int)Math.Ceiling(slowest * (timed ? 2.5 : 1.25)) + 2;
+        return (int)Math.Ceiling(slowest * (timed ? 4 : 1.5)) + 2;
     }
 }

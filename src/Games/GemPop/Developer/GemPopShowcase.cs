@@ -72,6 +72,7 @@ internal static class GemPopShowcase
     private static IEnumerator Win()
     {
         Game.play!.Level.goals.Clear();
+        Game.gameUi!.SetGoals(Game.play.Level.goals, Game.play);
         Game.DestroyBlock(BiggestGroup());
         yield break;
     }
