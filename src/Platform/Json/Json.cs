@@ -16,13 +16,15 @@ public static class Json
 
     /// <summary>Reads <paramref name="json"/> into a <typeparamref name="T"/>.</summary>
     /// <exception cref="JsonException">The text is not JSON of that shape, or is the JSON null.</exception>
-    public static T Read<T>(string json) where T : notnull
+    public static T Read<T>(string json) where T : notnull => Read<T>(json, Options);
+
+    internal static T Read<T>(string json, JsonSerializerOptions options) where T : notnull
     {
         ArgumentNullException.ThrowIfNull(json);
         T? value;
         try
         {
-            value = JsonSerializer.Deserialize<T>(json, Options);
+            value = JsonSerializer.Deserialize<T>(json, options);
         }
         catch (JsonException e)
         {

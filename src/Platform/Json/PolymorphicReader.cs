@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Platform;
 
@@ -7,7 +8,7 @@ namespace Platform;
 /// Reads JSON objects whose "$type" tag picks one record type from a fixed table.
 /// A missing tag, a tag outside the table or a record that does not read is an error.
 /// </summary>
-public sealed class PolymorphicReader<TBase> where TBase : class
+public sealed class PolymorphicReader<TBase> : ITaggedTable where TBase : class
 {
     public const string TagKey = "$type";
 
@@ -43,7 +44,11 @@ public sealed class PolymorphicReader<TBase> where TBase : class
     }
 
     /// <summary>Reads one tagged object, e.g. an element of a larger document.</summary>
-    public TBase Read(JsonElement element)
+    public TBase Read(JsonElement element) => Read(element, Json.Options);
+
+    JsonConverter ITaggedTable.ElementConverter => new ElementConverter(this);
+
+    private TBase Read(JsonElement element, JsonSerializerOptions options)
     {
         if (element.ValueKind != JsonValueKind.Object)
             throw new JsonException($"{Prefix}expected an object, found {element.ValueKind}.");
@@ -54,7 +59,7 @@ public sealed class PolymorphicReader<TBase> where TBase : class
             throw new JsonException($"{Prefix}unknown \"{TagKey}\" \"{tag}\"; known: {string.Join(", ", _types.Keys.Order(StringComparer.Ordinal))}.");
         try
         {
-            return (TBase?)element.Deserialize(type, Json.Options)
+            return (TBase?)element.Deserialize(type, options)
                 ?? throw new JsonException($"{Prefix}\"{tag}\" read as null.");
         }
         catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException)
@@ -80,4 +85,19 @@ public sealed class PolymorphicReader<TBase> where TBase : class
     }
 
     private static string Prefix => $"Cannot read {typeof(TBase).Name} from JSON: ";
+
+    /// <summary>Reads each element typed as the base through the table, with the enclosing reader's rules.</summary>
+    private sealed class ElementConverter(PolymorphicReader<TBase> table) : JsonConverter<TBase>
+    {
+        public override bool CanConvert(Type typeToConvert) => typeToConvert == typeof(TBase);
+
+        public override TBase Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+        {
+            using var document = JsonDocument.ParseValue(ref reader);
+            return table.Read(document.RootElement, options);
+        }
+
+        public override void Write(Utf8JsonWriter writer, TBase value, JsonSerializerOptions options) =>
+            throw new NotSupportedException($"{typeof(TBase).Name} elements are read only.");
+    }
 }
