@@ -30,6 +30,10 @@ public static class MonkeyRun
                 ? FailureText(settings, result.Scene, result.Events, failure.Message, failure.Detail, result.LastEvents, result.KeptFolder)
                 : $"monkey: {result.Scene} ok, {result.Events} events, {result.Starts} start(s), slowest frame {result.SlowestFrame.TotalMilliseconds:0.0} ms");
         }
+        var slow = results.Where(r => r.SlowestFrame > MonkeySettings.ReportedFrame).ToList();
+        if (slow.Count > 0)
+            output.WriteLine($"monkey: frames over {MonkeySettings.ReportedFrame.TotalMilliseconds:0} ms in " +
+                string.Join(", ", slow.Select(r => $"{r.Scene} ({r.SlowestFrame.TotalMilliseconds:0} ms)")));
         var report = new MonkeyReport(results);
         output.WriteLine(report.Summary);
         return report;

@@ -7,11 +7,10 @@ namespace App.Monkey;
 /// <summary>What a monkey run does: its seed, its events per scene, and where it draws.</summary>
 public sealed record MonkeySettings(int Seed, int EventsPerScene)
 {
-    /// <summary>
-    /// The longest freeze a game may make by design is the chess computer's 3-second think inside one frame; a frame
-    /// past this is a hang.
-    /// </summary>
-    public static readonly TimeSpan DefaultSlowFrame = TimeSpan.FromSeconds(4);
+    /// <summary>No game blocks a frame by design (the chess computer thinks on another thread), so a frame this long is a hang for a player.</summary>
+    public static readonly TimeSpan DefaultSlowFrame = TimeSpan.FromSeconds(1);
+    /// <summary>Scenes with a frame past this are named in the run's report: not a failure, but worth a look.</summary>
+    public static readonly TimeSpan ReportedFrame = TimeSpan.FromMilliseconds(100);
     public static readonly TimeSpan DefaultHangExit = TimeSpan.FromSeconds(10);
 
     /// <summary>Only this scene, or every scene of the table when null.</summary>
