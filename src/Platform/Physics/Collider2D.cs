@@ -16,8 +16,8 @@ public abstract class Collider2D : Component
     public const float DefaultFriction = 0.4f;
     private static int nextId;
 
-    internal readonly int Id = Interlocked.Increment(ref nextId);
-    internal readonly List<Fixture> Fixtures = new();
+    internal int Id { get; private set; } = Interlocked.Increment(ref nextId);
+    internal List<Fixture> Fixtures { get; private set; } = new();
     internal PhysicsWorld2D? Physics;
     internal Rigidbody2D? Attached;
     internal bool NeedsResolve = true;
@@ -126,6 +126,21 @@ public abstract class Collider2D : Component
         RemoveFixtures();
         RemoveOwnBody(physics);
         Attached = null;
+        NeedsResolve = true;
+    }
+
+    /// <summary>A copy is a collider of its own: contacts are keyed by its id, and the original's fixtures stay the original's.</summary>
+    internal override void ResetCopiedState()
+    {
+        base.ResetCopiedState();
+        Id = Interlocked.Increment(ref nextId);
+        Fixtures = new List<Fixture>();
+        Physics = null;
+        Attached = null;
+        hostBody = null;
+        ownBody = null;
+        builtVersion = -1;
+        surfaceLayer = -1;
         NeedsResolve = true;
     }
 
