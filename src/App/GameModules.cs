@@ -8,6 +8,7 @@ public static class GameModules
     public static IReadOnlyList<IMiniGame> All { get; } =
     [
         new GameAdd_TicTacToe.TicTacToeGame(),
+        new GameAdd_CrazyArrow.CrazyArrowGame(),
         new Chess.ChessGame(),
     ];
 }
