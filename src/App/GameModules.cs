@@ -9,6 +9,7 @@ public static class GameModules
     [
         new GameAdd_TicTacToe.TicTacToeGame(),
         new GameAdd_CrazyArrow.CrazyArrowGame(),
+        new GameAdd_StackSix.StackSixGame(),
         new Chess.ChessGame(),
     ];
 }

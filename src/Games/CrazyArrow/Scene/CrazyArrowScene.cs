@@ -154,13 +154,6 @@ public static class CrazyArrowScene
             topLeft, new Vector2(110, -110), diameter: 130);
         manager._txtLevel = Widgets.Label(canvas.Transform, "TextLevel", "", FontSizes.Heading, Palette.Ink,
             Widgets.Top, new Vector2(520, 110), new Vector2(0, -110));
-        OnUiLayer(canvas.Transform);
-    }
-
-    /// <summary>Taps on the interface must not throw: the game asks whether the pointer is over the "UI" layer.</summary>
-    private static void OnUiLayer(Transform node)
-    {
-        node.SceneObject.Layer = UIChecking.UILayer;
-        foreach (var child in node.Children) OnUiLayer(child);
+        UIChecking.MarkAsInterface(canvas.Transform);
     }
 }

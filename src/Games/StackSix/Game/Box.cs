@@ -1,0 +1,74 @@
+using System.Collections;
+using Platform;
+using Shell;
+
+namespace GameAdd_StackSix;
+
+/// <summary>A box of the tower: frozen until the first tap, then free once it is on screen; a tap removes it.</summary>
+public sealed class Box : Component, IPointerDownHandler
+{
+    public Sprite[] _sprite = [];
+    public int _spriteNumber = -1;
+    public SpriteRenderer? _spriteRender;
+    public Rigidbody2D? _rigid2D;
+    public Camera? _mainCamera;
+    private GPController? controller;
+
+    protected override void Start()
+    {
+        if (_sprite.Length > 0)
+        {
+            _spriteNumber = Rand.Range(0, _sprite.Length);
+            if (_spriteRender is not null) _spriteRender.Sprite = _sprite[_spriteNumber];
+        }
+        _mainCamera = Camera.Main;
+        Freeze();
+        controller = GPController.Instance;
+        controller.OnUnFreezeAll += UnFreezeAll;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (controller is { IsAlive: true }) controller.OnUnFreezeAll -= UnFreezeAll;
+    }
+
+    protected override void Update()
+    {
+        if (LevelSpawner.Instance.spawningLevel) Freeze();
+    }
+
+    private void Freeze()
+    {
+        if (_rigid2D is not null) _rigid2D.Constraints = RigidbodyConstraints2D.FreezeAll;
+    }
+
+    public void UnFreezeAll()
+    {
+        if (_rigid2D is null || !IsAlive) return;
+        if (IsVisible()) _rigid2D.Constraints = RigidbodyConstraints2D.None;
+        else StartRoutine(WaitUnFreezeAll());
+    }
+
+    public IEnumerator WaitUnFreezeAll()
+    {
+        while (!IsVisible()) yield return null;
+        if (_rigid2D is not null) _rigid2D.Constraints = RigidbodyConstraints2D.None;
+    }
+
+    private bool IsVisible() => _mainCamera is { IsAlive: true } camera && _spriteRender is not null && camera.IsObjectVisible(_spriteRender);
+
+    public void OnPointerDown(PointerEventData eventData)
+    {
+        if (!UIChecking.IsPointerOverUIElement()) OnTap();
+    }
+
+    /// <summary>The tap itself; ignored while the tower is built and after the loss.</summary>
+    internal void OnTap()
+    {
+        var controller = GPController.Instance;
+        if (LevelSpawner.Instance.spawningLevel || controller.gameHasLost) return;
+        controller.OnTapBox(this);
+        StopAllRoutines();
+        SceneObject.Destroy(SceneObject);
+    }
+}
