@@ -3,8 +3,9 @@ using Platform;
 namespace GameAdd_StackSix;
 
 /// <summary>
-/// A scripted player's rule: once everything has settled, take away the lowest box in plain view (clear of the
-/// interface at the top and the banner at the bottom). Used by the developer scenes and the tests.
+/// A scripted player's rule: once everything has settled, take away the highest box in plain view (clear of the
+/// interface at the top and the banner at the bottom), the one the hexagon rests on, so it comes down a box at a
+/// time and the rest of the tower stays put. Used by the developer scenes and the tests.
 /// </summary>
 internal static class TowerTapper
 {
@@ -21,7 +22,7 @@ internal static class TowerTapper
         var top = camera.TopEdgeY - TopMargin;
         return SceneObject.FindAllActive<Box>()
             .Where(b => b.Transform.Position.Y > bottom && b.Transform.Position.Y < top)
-            .OrderBy(b => b.Transform.Position.Y)
+            .OrderByDescending(b => b.Transform.Position.Y)
             .FirstOrDefault();
     }
 }

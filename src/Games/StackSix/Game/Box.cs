@@ -12,6 +12,8 @@ public sealed class Box : Component, IPointerDownHandler
     public SpriteRenderer? _spriteRender;
     public Rigidbody2D? _rigid2D;
     public Camera? _mainCamera;
+    /// <summary>What is still held once the box is freed (the scene keeps boxes upright so tall towers stand).</summary>
+    public RigidbodyConstraints2D _freeConstraints = RigidbodyConstraints2D.None;
     private GPController? controller;
 
     protected override void Start()
@@ -45,14 +47,14 @@ public sealed class Box : Component, IPointerDownHandler
     public void UnFreezeAll()
     {
         if (_rigid2D is null || !IsAlive) return;
-        if (IsVisible()) _rigid2D.Constraints = RigidbodyConstraints2D.None;
+        if (IsVisible()) _rigid2D.Constraints = _freeConstraints;
         else StartRoutine(WaitUnFreezeAll());
     }
 
     public IEnumerator WaitUnFreezeAll()
     {
         while (!IsVisible()) yield return null;
-        if (_rigid2D is not null) _rigid2D.Constraints = RigidbodyConstraints2D.None;
+        if (_rigid2D is not null) _rigid2D.Constraints = _freeConstraints;
     }
 
     private bool IsVisible() => _mainCamera is { IsAlive: true } camera && _spriteRender is not null && camera.IsObjectVisible(_spriteRender);

@@ -114,6 +114,8 @@ public static class StackSixScene
             box._sprite = pictures;
             box._spriteRender = renderer;
             box._rigid2D = body;
+            // A freed box keeps upright: a free-turning stack of a dozen boxes rocks without end and never settles.
+            box._freeConstraints = RigidbodyConstraints2D.FreezeRotation;
         }
         return block;
     }
