@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using GameAdd_CrazyArrow;
 using Platform;
-using Shell;
 
 namespace Bench;
 
@@ -14,7 +13,6 @@ public sealed class CrazyArrowBenchmark : IBenchmark
     private const int WarmUpFrames = 10;
     private const int MeasuredFrames = 900;
     private const int MeasuredSteps = 1_000;
-    private const double FrameGoalMilliseconds = 4.0;
     private const double StepGoalMilliseconds = 1.0;
 
     public string Name => "crazy-arrow";
@@ -22,17 +20,13 @@ public sealed class CrazyArrowBenchmark : IBenchmark
     public void Run(TextWriter output)
     {
         foreach (var scene in new[] { "DevCrazyArrowWin", "DevCrazyArrowLevel29" })
-        {
-            using var host = Load(scene);
-            var times = FrameTimes.Measure(host, WarmUpFrames, MeasuredFrames, 1.0 / 60);
-            output.WriteLine($"{scene}: {times.Figures("frame")} (goal p99 < {FrameGoalMilliseconds} ms) {(times.P99 < FrameGoalMilliseconds ? "ok" : "OVER GOAL")}");
-        }
+            DevSceneFrames.Measure(output, new CrazyArrowGame(), scene, WarmUpFrames, MeasuredFrames);
         MeasureFullDisc(output);
     }
 
     private static void MeasureFullDisc(TextWriter output)
     {
-        using var host = Load("DevCrazyArrowLevel29");
+        using var host = DevSceneFrames.Load(new CrazyArrowGame(), "DevCrazyArrowLevel29");
         host.RunFrame(1.0 / 60);
         var disc = SceneObject.FindFirstActive<GameAdd_CrazyArrow_CircleCenter>()!;
         disc.OnSpawArrowStart(18 - disc.Transform.ChildCount);
@@ -47,16 +41,5 @@ public sealed class CrazyArrowBenchmark : IBenchmark
             steps[i] = watch.Elapsed.TotalMilliseconds;
         }
         output.WriteLine($"physics step, {disc.Transform.ChildCount} arrows in the turning disc: {FrameTimes.From(steps).Against(StepGoalMilliseconds, unit: "step")}");
-    }
-
-    private static Host Load(string name)
-    {
-        var scene = new CrazyArrowGame().DevScenes.Single(s => s.Name == name);
-        var host = new Host(new NullBackend(), new SceneTable().Add(name, 0, scene.Build));
-        host.AddUi();
-        host.AddWorldDrawing();
-        host.AddPhysics();
-        host.LoadNow(name);
-        return host;
     }
 }
