@@ -96,6 +96,17 @@ public sealed class PlayTests : StackSixFixture
         Assert.Equal(GPController.TextWin, ((DialogEnd)Dialogs.CurrentDialog!)._txt_Title!.Value);
         Assert.Equal(6, Prefs.GetInt(LevelSpawner.PrefLevel));
         Assert.Equal(3, Spawner.numberStar);
+
+        Host.Advance(0.5);
+        TapButton(((DialogEnd)Dialogs.CurrentDialog!)._btn_Home);
+        Host.Advance(1);
+        Assert.Contains(Topics, t => t.Topic == "OnBackHomeMenu");
+        var visited = Spawner;
+        Host.Load(StackSixScene.Name);
+        StepUntil(() => SceneObject.FindFirstActive<LevelSpawner>() is { spawningLevel: false, level: > 0 } s && s != visited, 2);
+        var next = SceneObject.FindFirstActive<LevelSpawner>()!;
+        Assert.Equal(6, next.level);
+        Assert.Equal(3, next.Transform.Children.Count(c => c.SceneObject.Name.StartsWith("Block")));
     }
 
     [Fact]

@@ -15,6 +15,8 @@ public sealed class Box : Component, IPointerDownHandler
     /// <summary>What is still held once the box is freed (the scene keeps boxes upright so tall towers stand).</summary>
     public RigidbodyConstraints2D _freeConstraints = RigidbodyConstraints2D.None;
     private GPController? controller;
+    /// <summary>The spawner of this box's tower (its ancestor), so a box never asks for one while its scene is going away.</summary>
+    private LevelSpawner? spawner;
 
     protected override void Start()
     {
@@ -25,6 +27,7 @@ public sealed class Box : Component, IPointerDownHandler
         }
         _mainCamera = Camera.Main;
         Freeze();
+        spawner = GetComponentInParent<LevelSpawner>();
         controller = GPController.Instance;
         controller.OnUnFreezeAll += UnFreezeAll;
     }
@@ -36,7 +39,7 @@ public sealed class Box : Component, IPointerDownHandler
 
     protected override void Update()
     {
-        if (LevelSpawner.Instance.spawningLevel) Freeze();
+        if (spawner is { spawningLevel: true }) Freeze();
     }
 
     private void Freeze()
@@ -67,8 +70,7 @@ public sealed class Box : Component, IPointerDownHandler
     /// <summary>The tap itself; ignored while the tower is built and after the loss.</summary>
     internal void OnTap()
     {
-        var controller = GPController.Instance;
-        if (LevelSpawner.Instance.spawningLevel || controller.gameHasLost) return;
+        if (controller is null || spawner is { spawningLevel: true } || controller.gameHasLost) return;
         controller.OnTapBox(this);
         StopAllRoutines();
         SceneObject.Destroy(SceneObject);
