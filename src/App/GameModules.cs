@@ -8,6 +8,8 @@ public static class GameModules
     public static IReadOnlyList<IMiniGame> All { get; } =
     [
         new GameAdd_TicTacToe.TicTacToeGame(),
+        new GameAdd_CrazyArrow.CrazyArrowGame(),
+        new GameAdd_StackSix.StackSixGame(),
         new Chess.ChessGame(),
         new GameAdd_WaterSort.WaterSortGame(),
         new Mini_2048.Classic2048Game(),

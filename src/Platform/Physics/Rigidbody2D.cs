@@ -316,6 +316,13 @@ public sealed class Rigidbody2D : Component
         SyncWritten();
     }
 
+    /// <summary>A copy gets a library body of its own when it joins the simulation.</summary>
+    internal override void ResetCopiedState()
+    {
+        base.ResetCopiedState();
+        ForgetBody();
+    }
+
     internal void ForgetBody()
     {
         Body = null;

@@ -16,4 +16,11 @@ public static class UIChecking
             if (hit.Target.Layer == UILayer) return true;
         return false;
     }
+
+    /// <summary>Puts <paramref name="root"/> and everything under it on the "UI" layer, so taps on it count as interface taps.</summary>
+    public static void MarkAsInterface(Transform root)
+    {
+        root.SceneObject.Layer = UILayer;
+        foreach (var child in root.Children) MarkAsInterface(child);
+    }
 }
