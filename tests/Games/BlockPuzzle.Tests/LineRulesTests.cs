@@ -91,4 +91,14 @@ public sealed class LineRulesTests
         Assert.False(LineRules.IsRowFull(board, 1));
         Assert.Equal(2, board.Occupied().Count());
     }
+
+    [Fact]
+    public void A_held_piece_that_lost_a_tile_mid_drag_previews_without_it()
+    {
+        var board = Board("....", "....", "##..", "....");
+        var piece = Shape("##");
+        var with = LineRules.WithPiece(board, piece, new CellPoint(2, 1), i => i == 0 ? new Cell() : null);
+        Assert.False(LineRules.IsRowFull(with, 1));
+        Assert.Equal(3, with.Occupied().Count());
+    }
 }

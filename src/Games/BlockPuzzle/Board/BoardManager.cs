@@ -211,7 +211,8 @@ public sealed class BoardManager : Component
 
     private BoardCells<BlockTile> WithHeld(Block held)
     {
+        // A piece torn down mid-drag (a restart) may have lost tiles this frame: those cells count as not filled.
         var tiles = held.Tiles().ToDictionary(t => t.Child, t => t.Tile);
-        return LineRules.WithPiece(boardBlocks, held, held.GetFirstCoords(), i => tiles[i]);
+        return LineRules.WithPiece(boardBlocks, held, held.GetFirstCoords(), i => tiles.GetValueOrDefault(i));
     }
 }

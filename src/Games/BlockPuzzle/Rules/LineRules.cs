@@ -30,16 +30,17 @@ public static class LineRules
 
     /// <summary>
     /// The board as it would be with the piece's cells put at <paramref name="first"/> (child 0's cell); the
-    /// cells off the board are left out. Used to preview the lines a drop would complete.
+    /// cells off the board, and those <paramref name="cellOf"/> has none for, are left out. Used to preview the lines
+    /// a drop would complete.
     /// </summary>
-    public static BoardCells<T> WithPiece<T>(BoardCells<T> board, IPieceLayout piece, CellPoint first, Func<int, T> cellOf) where T : class
+    public static BoardCells<T> WithPiece<T>(BoardCells<T> board, IPieceLayout piece, CellPoint first, Func<int, T?> cellOf) where T : class
     {
         var copy = board.Copy();
         for (var i = 0; i < piece.Structure.Count; i++)
         {
             if (!piece.IsTile(i)) continue;
             var at = first + piece.Structure[i];
-            if (at.X >= 0 && at.Y >= 0 && at.X < board.Size && at.Y < board.Size) copy[at.X, at.Y] = cellOf(i);
+            if (at.X >= 0 && at.Y >= 0 && at.X < board.Size && at.Y < board.Size && cellOf(i) is { } cell) copy[at.X, at.Y] = cell;
         }
         return copy;
     }
