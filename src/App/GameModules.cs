@@ -15,5 +15,6 @@ public static class GameModules
         new BallSort.BallSortGame(),
         new GameAdd_BlockPuzzle.BlockPuzzleGame(),
         new Pelmora.TileMatchGame(),
+        new MergeDropGame(),
     ];
 }
