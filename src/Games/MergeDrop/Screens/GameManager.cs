@@ -23,7 +23,7 @@ internal sealed class GameManager : Component
 
     protected override void Awake()
     {
-        if (instance is null || !instance.IsAlive) instance = this;
+        instance = this;
         Time.TargetFrameRate = 60;
         soundEnabled = Prefs.GetInt(SoundKey, 1) == 1;
         itemNumberBommb = Prefs.GetInt(BombKey, DefaultSkillCount);

@@ -12,7 +12,7 @@ internal sealed class MusicManager : Component
 
     protected override void Awake()
     {
-        if (instance is null || !instance.IsAlive) instance = this;
+        instance = this;
     }
 
     protected override void OnDestroy()
