@@ -14,16 +14,16 @@ internal static class MergeDropShowcase
         new("DevMergeDropEnd", s => Build(s, End)),
     ];
 
-    /// <summary>A late board: the 4 landing on the 4 starts 8 + 8, then 16 + 16, then 32 + 32.</summary>
+    /// <summary>A late board: a 4 dropped into the middle column merges 4, 8, 16 down the column, then 32 with its left neighbour.</summary>
     private static readonly int[][] LateBoard =
     [
         [0, 0, 0, 0, 0],
         [0, 0, 0, 0, 0],
-        [0, 0, 0, 0, 0],
-        [0, 0, 0, 0, 2],
-        [0, 4, 0, 0, 8],
-        [8, 16, 0, 2, 64],
-        [128, 32, 0, 256, 512],
+        [0, 16, 0, 0, 0],
+        [0, 8, 0, 0, 2],
+        [0, 2, 4, 0, 8],
+        [8, 16, 8, 2, 64],
+        [128, 32, 16, 256, 512],
     ];
 
     private static void Build(SceneBuilder scene, Func<IEnumerator> script) =>
@@ -37,16 +37,13 @@ internal static class MergeDropShowcase
     {
         yield return new WaitForSeconds(0.6f);
         MergeDropBoard.Fill(LateBoard);
-        MergeDropBoard.Place(16, 8);
-        MergeDropBoard.Place(11, 16);
         MergeDropBoard.SetCurrent(4);
     }
 
     private static IEnumerator Chain()
     {
         yield return Late();
-        GamePlayManager.GM_Instance?.TapCell(MergeDropBoard.Cell(1));
-        yield return new WaitForSeconds(0.45f);
+        GamePlayManager.GM_Instance?.TapCell(MergeDropBoard.Cell(2));
     }
 
     private static IEnumerator Preview()
@@ -65,7 +62,7 @@ internal static class MergeDropShowcase
     {
         yield return Late();
         var screen = GamePlayManager.GM_Instance!.uiGamePlayCtrl!;
-        if (SceneObject.FindFirstActive<Canvas>()?.Transform.Find("ShopPanel") is { } shop) screen.DialogeOpenFun(shop.SceneObject);
+        if (screen.Transform.Find("ShopPanel") is { } shop) screen.DialogeOpenFun(shop.SceneObject);
     }
 
     private static IEnumerator End()
