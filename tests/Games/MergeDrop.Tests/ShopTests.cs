@@ -45,7 +45,7 @@ public sealed class ShopTests : MergeDropFixture
         Assert.Equal(950, SavedPrefs.GetInt(Keys.CoinKey, 0));
         Assert.Equal(4, SavedPrefs.GetInt(Keys.HammerKey, 0));
         Assert.Equal("950", Play.uiGamePlayCtrl!.coins!.Value);
-        Assert.Equal("4", SceneObject.FindFirstActive<UiMainMenuCtrl>()!.hammerCount!.Value);
+        Assert.Equal("4 owned", SceneObject.FindFirstActive<UiMainMenuCtrl>()!.hammerCount!.Value);
 
         TapWidget("BtnCloseShop");
         Host.Step();

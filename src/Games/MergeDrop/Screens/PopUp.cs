@@ -13,8 +13,6 @@ internal sealed class PopUp : Component
 
     public void SetAnimation() => StartRoutine(Entrance());
 
-    public void OFFPanel() => SceneObject.SetActive(false);
-
     private IEnumerator Entrance()
     {
         foreach (var item in ListObj)

@@ -36,13 +36,6 @@ internal sealed class UiGamePlayCtrl : UICtrl
         if (grid is not null) GamePlayManager.OnableAllColliders(grid);
     }
 
-    public void UiToggle(SceneObject obj)
-    {
-        isOpen = !isOpen;
-        if (isOpen) DialogeOpenFun(obj);
-        else DialogeCloseFun(obj);
-    }
-
     public void ShowScore(int number)
     {
         if (_txtScore is not null) _txtScore.Value = Decimal(number);

@@ -42,7 +42,6 @@ internal sealed class MusicManager : Component
     }
 
     public void PlayButtonClickSound() => Effect(buttonClickSound);
-    public void PlayButtonBuyShop() => Effect(buttonBuyShop);
     public void PlaySoundBySkill() => Effect(buttonBuyShop);
     public void PlaySoundDrop() => Effect(dropSound);
     public void PlaySoundBomb() => Effect(skillBomb);
