@@ -14,5 +14,6 @@ public static class GameModules
         new ConnectFour.ConnectFourGame(),
         new BallSort.BallSortGame(),
         new GameAdd_BlockPuzzle.BlockPuzzleGame(),
+        new GameAdd_HexaPuzzle.HexaPuzzleGame(),
     ];
 }
