@@ -25,6 +25,10 @@ public sealed class EndToEndTests : HexaFixture
         StepUntil(() => MainController.instance is { level: 2 }, 6);
         Host.Advance(1);
         Assert.Equal("Level 2", Controller.levelText.Value);
+        var piece = Region.pieces.First(p => !p.model.isExtra);
+        DragTo(piece, piece.model.center);
+        Settle();
+        Assert.Equal(PieceStatus.OnBoard, piece.status);
         Assert.Empty(Errors);
     }
 
