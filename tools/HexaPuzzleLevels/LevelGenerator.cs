@@ -42,14 +42,19 @@ public static class LevelGenerator
             var all = pieces.Select(p => (Cells: p, IsExtra: false)).ToList();
             for (var i = 0; i < extras; i++) all.Add((Decoy(pieces, random), true));
             random.Shuffle(all);
-            var shelf = ShelfPacking.Pack(all.Select(p => p.Cells).ToList());
-            return new GameLevel
-            {
-                positions = string.Join("|", shape.Cells.Select(c => Utils.ConvertToString(c.Position) + (c.IsStone ? ",s" : ""))),
-                pieces = string.Join("|", all.Select((p, i) =>
-                    string.Join("-", p.Cells.Append(shelf[i]).Select(Utils.ConvertToString)) + (p.IsExtra ? "-" + LevelText.ExtraMark : ""))),
-            };
+            var positions = string.Join("|", shape.Cells.Select(c => Utils.ConvertToString(c.Position) + (c.IsStone ? ",s" : "")));
+            string PiecesText(List<Vector2> shelf) => string.Join("|", all.Select((p, i) =>
+                string.Join("-", p.Cells.Append(shelf[i]).Select(Utils.ConvertToString)) + (p.IsExtra ? "-" + LevelText.ExtraMark : "")));
+            var cells = all.Select(p => p.Cells).ToList();
+            var shelf = ShelfPacking.PackLargest(cells, anchors => ScaleOf(new GameLevel { positions = positions, pieces = PiecesText(anchors) }));
+            return new GameLevel { positions = positions, pieces = PiecesText(shelf) };
         }
+    }
+
+    private static float ScaleOf(GameLevel level)
+    {
+        var (board, shelf) = HexaLayout.DrawnSizes(HexBoard.Load(level, "generated", new LevelPrefs()));
+        return HexaLayout.ScaleFor(board, shelf);
     }
 
     /// <summary>A decoy looks like the start of a real piece: its first two or three cells, which are connected.</summary>

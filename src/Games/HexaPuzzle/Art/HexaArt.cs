@@ -91,10 +91,14 @@ public static class HexaArt
             .Fill(Shape.RoundedRect(new RectF(52, 98, 24, 9), 4), Color.White)
             .ToSprite("hexa hint", 100));
 
-    /// <summary>The rounded card the shelf sits on, in design pixels.</summary>
+    /// <summary>The rounded card the shelf sits on, its size in world units.</summary>
     public static Sprite ShelfPanel => shelfPanel.Value;
     private static readonly Lazy<Sprite> shelfPanel = new(() =>
-        new Picture(500, 360).Fill(Shape.RoundedRect(new RectF(0, 0, 500, 360), 26), Palette.Surface).ToSprite("hexa shelf panel", 0.5f));
+    {
+        var size = HexaLayout.ShelfPanel * 50;
+        return new Picture((int)size.X, (int)size.Y).Fill(Shape.RoundedRect(new RectF(0, 0, size.X, size.Y), 26), Palette.Surface)
+            .ToSprite("hexa shelf panel", 50);
+    });
 
     public static readonly Lazy<Sprite> SettingsIcon = new(() => IconSprites.Settings("hexa settings"));
 }

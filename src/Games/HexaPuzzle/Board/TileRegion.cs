@@ -22,6 +22,8 @@ public sealed class TileRegion : Component
     public HexBoard model = null!;
     public Vector2 size;
     public Vector2 shelfSize;
+    /// <summary>World units per region unit for this level: the board, the shelf and the drag region share it.</summary>
+    public float scale = HexaLayout.UnitScale;
     public readonly Dictionary<Vector2, HexCell> slots = [];
     public readonly List<Piece> pieces = [];
     public readonly List<Piece> hintPieces = [];
@@ -42,6 +44,9 @@ public sealed class TileRegion : Component
     public void Load(GameLevel level, string name, LevelPrefs prefs)
     {
         model = HexBoard.Load(level, name, prefs);
+        var (board, shelf) = HexaLayout.DrawnSizes(model);
+        scale = HexaLayout.ScaleFor(board, shelf);
+        foreach (var holder in new[] { Transform.Parent!, refs.bottomRegion, refs.dragRegion }) holder.LocalScale = new Vector3(scale, scale, 1);
         foreach (var cell in model.cells)
             HexCell.Create("Rim", refs.backgroundTilesLayer, HexaArt.UnderLayer, SortOrders.UnderLayer, cell.Position, Tile.GetLocalPosition(cell.Position));
         var extent = new FrameExtent();
@@ -95,7 +100,7 @@ public sealed class TileRegion : Component
     {
         var anchor = Transform.InverseTransformPoint(piece.tileCenter.Transform.Position) with { Z = 0 };
         ResetMatchColor();
-        piece.matches = model.FindFit(piece.model, anchor, HexaLayout.FitReach) ?? [];
+        piece.matches = model.FindFit(piece.model, anchor, HexaLayout.FitWorldReach / scale) ?? [];
         if (piece.matches.Count == 0) return false;
         foreach (var slot in piece.matches)
         {

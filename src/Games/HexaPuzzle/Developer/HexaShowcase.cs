@@ -40,7 +40,7 @@ internal static class HexaShowcase
     private static void PlaceNow(Piece piece)
     {
         piece.model.status = PieceStatus.Dragging;
-        piece.matches = Region.model.FindFit(piece.model, Tile.GetLocalPosition(piece.model.center), HexaLayout.FitReach) ?? [];
+        piece.matches = Region.model.FindFit(piece.model, Tile.GetLocalPosition(piece.model.center), HexaLayout.FitWorldReach / Region.scale) ?? [];
         piece.Transform.SetParent(Region.refs.dragRegion, worldPositionStays: true);
         piece.Transform.Position = Region.WorldPosition(piece.matches[0]);
         piece.CompleteMoveToBoard();

@@ -26,8 +26,8 @@ public static class MainScene
         refs.piecesLayer = Layer("Pieces", region.Transform);
         refs.hintPiecesLayer = Layer("Hint pieces", region.Transform);
         refs.hintPiecesLayer.SceneObject.AddComponent<HintEffect>();
+        ShelfPanel();
         refs.bottomRegion = Holder("Shelf", HexaLayout.ShelfCentre);
-        ShelfPanel(refs.bottomRegion);
         refs.bottomRegionBGLayer = Layer("Shelf cells", refs.bottomRegion);
         refs.piecesBottomLayer = Layer("Shelf pieces", refs.bottomRegion);
         refs.dragRegion = Holder("Drag region", Vector3.Zero);
@@ -55,12 +55,12 @@ public static class MainScene
 
     private static Transform Layer(string name, Transform parent) => new SceneObject(name, parent).Transform;
 
-    private static void ShelfPanel(Transform shelf)
+    private static void ShelfPanel()
     {
-        var panel = new SceneObject("Shelf panel", shelf).AddComponent<SpriteRenderer>();
+        var panel = new SceneObject("Shelf panel").AddComponent<SpriteRenderer>();
         panel.Sprite = HexaArt.ShelfPanel;
         panel.SortingOrder = -1;
-        panel.Transform.LocalPosition = new Vector3(0, HexaLayout.ShelfRaise, 0);
+        panel.Transform.Position = HexaLayout.ShelfCentre;
     }
 
     private static SceneObject Marker(Transform templates)

@@ -9,32 +9,32 @@ public sealed class LayoutTests
     private const float HalfWidth = HexaLayout.DesignWidth / 200;
     private const float HalfHeight = HexaLayout.DesignHeight / 200;
 
-    /// <summary>A frame centred on <paramref name="centre"/> holding cells drawn at <paramref name="scale"/> of full size.</summary>
-    private static (Vector2 Min, Vector2 Max) Drawn(IEnumerable<Vector2> cells, Vector3 centre, float scale)
+    private static (Vector2 Min, Vector2 Max) Around(Vector3 centre, Vector2 size)
     {
-        var extent = new FrameExtent();
-        foreach (var c in cells) extent.Add(scale * Tile.GetLocalPosition(c));
-        var half = extent.DrawnSize(Tile.WIDTH * scale, Tile.HEIGHT * scale) * HexaLayout.UnitScale / 2;
         var middle = new Vector2(centre.X, centre.Y);
-        return (middle - half, middle + half);
+        return (middle - size / 2, middle + size / 2);
     }
 
     [Fact]
     public void Every_level_s_board_and_shelf_fit_the_design_area_below_the_top_bar_without_touching()
     {
         Resources.Root = Path.Combine(AppContext.BaseDirectory, "Resources");
+        var panel = Around(HexaLayout.ShelfCentre, HexaLayout.ShelfPanel);
         for (var world = 1; world <= Const.WORLD_COUNT; world++)
             for (var level = 1; level <= Const.MAX_LEVEL; level++)
             {
                 var path = Progress.AssetPath(world, level);
-                var board = HexBoard.Load(LevelAssets.Load(path)!, path, new LevelPrefs());
-                var (boardMin, boardMax) = Drawn(board.cells.Select(c => c.Position), HexaLayout.BoardCentre, 1);
-                var shelfCentre = HexaLayout.ShelfCentre + new Vector3(0, HexaLayout.ShelfRaise * HexaLayout.UnitScale, 0);
-                var (shelfMin, shelfMax) = Drawn(board.pieces.SelectMany(p => p.GetMatchPositions(p.bottomPosition)), shelfCentre, Const.SCALED_TILE);
+                var (boardSize, shelfSize) = HexaLayout.DrawnSizes(HexBoard.Load(LevelAssets.Load(path)!, path, new LevelPrefs()));
+                var scale = HexaLayout.ScaleFor(boardSize, shelfSize);
+                Assert.InRange(scale, HexaLayout.UnitScale, HexaLayout.MaxScale);
+                var (boardMin, boardMax) = Around(HexaLayout.BoardCentre, boardSize * scale);
+                var shelfCentre = HexaLayout.ShelfCentre + new Vector3(0, HexaLayout.ShelfRaise * scale, 0);
+                var (shelfMin, shelfMax) = Around(shelfCentre, shelfSize * scale);
                 Assert.True(boardMin.X >= -HalfWidth && boardMax.X <= HalfWidth, $"{path}: the board is too wide");
                 Assert.True(boardMax.Y <= HalfHeight - HexaLayout.TopBar, $"{path}: the board reaches the top bar");
-                Assert.True(shelfMin.X >= -HalfWidth && shelfMax.X <= HalfWidth && shelfMin.Y >= -HalfHeight, $"{path}: the shelf leaves the screen");
-                Assert.True(shelfMax.Y < boardMin.Y, $"{path}: the shelf runs into the board");
+                Assert.True(shelfMin.X >= panel.Min.X && shelfMax.X <= panel.Max.X && shelfMin.Y >= panel.Min.Y && shelfMax.Y <= panel.Max.Y,
+                    $"{path}: the shelf leaves its card");
+                Assert.True(panel.Min.Y >= -HalfHeight && panel.Max.Y < boardMin.Y, $"{path}: the shelf's card runs into the board");
             }
     }
 
