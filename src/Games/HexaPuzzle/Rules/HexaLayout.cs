@@ -21,13 +21,15 @@ public static class HexaLayout
     public const float FitReach = FitWorldReach / UnitScale;
     /// <summary>Lift of the carried piece's lowest cell above the finger, world units.</summary>
     public const float Lift = 0.3f;
-    public static readonly Vector3 BoardCentre = new(0, 3.75f, 0);
+    public static readonly Vector3 BoardCentre = new(0, 4.2f, 0);
     /// <summary>The most the board may take, world units.</summary>
-    public static readonly Vector2 BoardArea = new(10.2f, 7.3f);
-    public static readonly Vector3 ShelfCentre = new(0, -4.95f, 0);
+    public static readonly Vector2 BoardArea = new(10.2f, 6.6f);
+    public static readonly Vector3 ShelfCentre = new(0, -3.55f, 0);
     /// <summary>The card under the shelf and the most the shelf's pieces may take inside it, world units.</summary>
-    public static readonly Vector2 ShelfPanel = new(10.2f, 8.3f);
-    public static readonly Vector2 ShelfArea = new(9.6f, 7.6f);
+    public static readonly Vector2 ShelfPanel = new(10.2f, 8.5f);
+    public static readonly Vector2 ShelfArea = new(9.6f, 7.8f);
+    /// <summary>The in-game banner keeps this band of the design area's bottom.</summary>
+    public const float Banner = 1.7f;
     /// <summary>The shelf's frame sits this far (region units) above its centre.</summary>
     public const float ShelfRaise = 13.7f;
     /// <summary>The top bar (title, level, buttons) keeps this band of the design area's top free.</summary>

@@ -16,7 +16,7 @@ public sealed class LayoutTests
     }
 
     [Fact]
-    public void Every_level_s_board_and_shelf_fit_the_design_area_below_the_top_bar_without_touching()
+    public void Every_level_s_board_and_shelf_fit_the_design_area_between_the_top_bar_and_the_banner_without_touching()
     {
         Resources.Root = Path.Combine(AppContext.BaseDirectory, "Resources");
         var panel = Around(HexaLayout.ShelfCentre, HexaLayout.ShelfPanel);
@@ -26,7 +26,7 @@ public sealed class LayoutTests
                 var path = Progress.AssetPath(world, level);
                 var (boardSize, shelfSize) = HexaLayout.DrawnSizes(HexBoard.Load(LevelAssets.Load(path)!, path, new LevelPrefs()));
                 var scale = HexaLayout.ScaleFor(boardSize, shelfSize);
-                Assert.InRange(scale, HexaLayout.UnitScale, HexaLayout.MaxScale);
+                Assert.True(scale <= HexaLayout.MaxScale && Tile.WIDTH * scale * 100 >= 75, $"{path}: board cells of {Tile.WIDTH * scale * 100} design px");
                 var (boardMin, boardMax) = Around(HexaLayout.BoardCentre, boardSize * scale);
                 var shelfCentre = HexaLayout.ShelfCentre + new Vector3(0, HexaLayout.ShelfRaise * scale, 0);
                 var (shelfMin, shelfMax) = Around(shelfCentre, shelfSize * scale);
@@ -34,7 +34,7 @@ public sealed class LayoutTests
                 Assert.True(boardMax.Y <= HalfHeight - HexaLayout.TopBar, $"{path}: the board reaches the top bar");
                 Assert.True(shelfMin.X >= panel.Min.X && shelfMax.X <= panel.Max.X && shelfMin.Y >= panel.Min.Y && shelfMax.Y <= panel.Max.Y,
                     $"{path}: the shelf leaves its card");
-                Assert.True(panel.Min.Y >= -HalfHeight && panel.Max.Y < boardMin.Y, $"{path}: the shelf's card runs into the board");
+                Assert.True(panel.Min.Y >= -HalfHeight + HexaLayout.Banner && panel.Max.Y < boardMin.Y, $"{path}: the shelf's card runs into the board");
             }
     }
 
