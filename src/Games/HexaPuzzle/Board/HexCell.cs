@@ -37,5 +37,5 @@ public sealed class HexCell : Component, IPointerDownHandler, IDragHandler, IPoi
 
     public void OnPointerDown(PointerEventData eventData) => piece?.OnPress(eventData.Position);
     public void OnDrag(PointerEventData eventData) => piece?.OnCarry(eventData.Position);
-    public void OnPointerUp(PointerEventData eventData) => piece?.OnRelease();
+    public void OnPointerUp(PointerEventData eventData) => piece?.OnRelease(eventData.Position);
 }

@@ -25,6 +25,8 @@ public sealed class Piece : Component
     public Vector3 beginPosition, beginTouchPosition, upDelta;
     public TileRegion region = null!;
     private Tween? lift;
+    /// <summary>Where the pointer was at the press or the last carry.</summary>
+    private Vector2 lastPointer;
 
     public int id => model.id;
     public PieceStatus status { get => model.status; set => model.status = value; }
@@ -59,6 +61,7 @@ public sealed class Piece : Component
         Transform.KillTweens();
         beginPosition = Transform.Position;
         beginTouchPosition = WorldPoint(screen);
+        lastPointer = screen;
         upDelta = GetUpDelta();
         Transform.TweenScale(Vector3.One, LiftSeconds).SetEase(Ease.OutSine);
         lift = Transform.TweenMove(beginPosition + upDelta, LiftSeconds).SetEase(Ease.OutSine);
@@ -76,6 +79,7 @@ public sealed class Piece : Component
     public void OnCarry(Vector2 screen)
     {
         if (status != PieceStatus.Dragging) return;
+        lastPointer = screen;
         // The lift glide would fight the finger; the finger wins.
         lift?.Kill();
         var p = WorldPoint(screen) - beginTouchPosition + beginPosition + upDelta;
@@ -83,9 +87,11 @@ public sealed class Piece : Component
         region.CheckMatch(this);
     }
 
-    public void OnRelease()
+    /// <summary>Lets go where the pointer is now: a last move that came with the release still counts; a tap carries nothing.</summary>
+    public void OnRelease(Vector2 screen)
     {
         if (status != PieceStatus.Dragging) return;
+        if (screen != lastPointer) OnCarry(screen);
         Transform.KillTweens();
         if (matches.Count == tiles.Count)
         {

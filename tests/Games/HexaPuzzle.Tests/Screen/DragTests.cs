@@ -24,6 +24,26 @@ public sealed class DragTests : HexaFixture
     }
 
     [Fact]
+    public void A_release_that_comes_with_the_last_move_lands_where_the_pointer_is()
+    {
+        OpenLevel(1, 5);
+        var piece = FirstNeeded;
+        var from = PointerAt(piece.tileCenter.Transform.Position);
+        Host.PointerDown(from);
+        Host.Step();
+        Host.Advance(0.1);
+        var to = PointerAt(SlotWorld(piece.model.center) - piece.beginPosition - piece.upDelta + piece.beginTouchPosition);
+        Host.PointerMove(System.Numerics.Vector2.Lerp(from, to, 0.5f));
+        Host.Step();
+        // The last move and the release in the same frame.
+        Host.PointerMove(to);
+        Host.PointerUp(to);
+        Host.Step();
+        Settle();
+        Assert.Equal(PieceStatus.OnBoard, piece.status);
+    }
+
+    [Fact]
     public void While_carried_over_a_fit_the_slots_are_marked()
     {
         OpenLevel(1, 5);
