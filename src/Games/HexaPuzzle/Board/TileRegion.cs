@@ -27,6 +27,7 @@ public sealed class TileRegion : Component
     public readonly Dictionary<Vector2, HexCell> slots = [];
     public readonly List<Piece> pieces = [];
     public readonly List<Piece> hintPieces = [];
+    private readonly List<SceneObject> shownMarkers = [];
     /// <summary>Called with the number of faded cells when the board is complete.</summary>
     public Action<int>? onComplete;
 
@@ -95,27 +96,30 @@ public sealed class TileRegion : Component
 
     public Vector3 WorldPosition(Slot slot) => Transform.TransformPoint(slot.LocalPosition);
 
-    /// <summary>Finds and marks where the carried piece would fit now.</summary>
+    /// <summary>Finds and marks where the carried piece would fit now; the markers stay put while the fit does.</summary>
     public bool CheckMatch(Piece piece)
     {
         var anchor = Transform.InverseTransformPoint(piece.tileCenter.Transform.Position) with { Z = 0 };
+        var fit = model.FindFit(piece.model, anchor, HexaLayout.FitWorldReach / scale) ?? [];
+        if (fit.Count > 0 && fit.SequenceEqual(piece.matches) && shownMarkers.Count == fit.Count) return true;
         ResetMatchColor();
-        piece.matches = model.FindFit(piece.model, anchor, HexaLayout.FitWorldReach / scale) ?? [];
-        if (piece.matches.Count == 0) return false;
-        foreach (var slot in piece.matches)
+        piece.matches = fit;
+        if (fit.Count == 0) return false;
+        foreach (var slot in fit)
         {
             var marker = markers.GetPooledObject();
             marker.Transform.SetParent(refs.highlightsLayer, worldPositionStays: true);
             marker.Transform.LocalScale = Vector3.One;
             marker.Transform.Position = WorldPosition(slot);
+            shownMarkers.Add(marker);
         }
         return true;
     }
 
     public void ResetMatchColor()
     {
-        foreach (var child in refs.highlightsLayer.Children.ToList())
-            if (child.SceneObject.ActiveSelf) markers.Push(child.SceneObject);
+        foreach (var marker in shownMarkers) markers.Push(marker);
+        shownMarkers.Clear();
     }
 
     public void CheckGameComplete()

@@ -16,7 +16,9 @@ public sealed class HintEffect : Component
 
     protected override void LateUpdate()
     {
-        foreach (var image in SceneObject.GetComponentsInChildren<SpriteRenderer>()) image.Alpha = alpha;
+        if (TileRegion.instance is not { } region) return;
+        foreach (var hint in region.hintPieces)
+            foreach (var cell in hint.tiles) cell.image.Alpha = alpha;
     }
 
     protected override void OnDestroy() => this.KillTweens();
