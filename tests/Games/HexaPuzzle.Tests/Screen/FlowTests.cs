@@ -106,6 +106,23 @@ public sealed class FlowTests : HexaFixture
     }
 
     [Fact]
+    public void The_store_is_written_when_the_scene_starts_and_when_the_app_is_paused_or_resumed()
+    {
+        OpenLevel(1, 2);
+        Assert.Equal(2, Stored().GetInt(HexaKeys.UnlockedLevel(1)));
+        foreach (var (minimized, value) in new[] { (true, 1), (false, 2) })
+        {
+            CPreferences.SetInt("hexa_probe", value);
+            Host.Backend.IsMinimized = minimized;
+            Host.Step();
+            Assert.Equal(value, Stored().GetInt("hexa_probe"));
+        }
+    }
+
+    /// <summary>What the preferences file on disk holds now.</summary>
+    private PreferencesStore Stored() => new(PrefsFile);
+
+    [Fact]
     public void Back_in_the_game_goes_to_the_worlds_and_back_there_goes_home()
     {
         OpenLevel(1, 2);
