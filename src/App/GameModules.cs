@@ -21,5 +21,6 @@ public static class GameModules
         new GameAdd_Maze.MazeGame(),
         new Brisvane.GemPopGame(),
         new MergeDropGame(),
+        new GameAdd_HexaPuzzle.HexaPuzzleGame(),
     ];
 }
