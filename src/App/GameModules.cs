@@ -13,5 +13,6 @@ public static class GameModules
         new Mini_2048.Classic2048Game(),
         new ConnectFour.ConnectFourGame(),
         new BallSort.BallSortGame(),
+        new GameAdd_BrickBreak.BrickBreakerGame(),
     ];
 }

@@ -1,0 +1,68 @@
+using System.Text;
+
+namespace BrickBreakerLevels;
+
+/// <summary>
+/// Writes the hundred level files from a fixed seed: seven columns of at most nine cells, the lowest two left
+/// empty so a new board has room to step down; more rows, denser bricks and more items as the levels rise
+/// (add-balls first, then row and column lasers, crosses last).
+/// </summary>
+public static class LevelGenerator
+{
+    public const int Seed = 1538;
+    public const int Levels = 100;
+    public const int Columns = 7;
+    private const int EmptyBottomCells = 2;
+
+    public static string FileName(int level) => "lv" + level;
+
+    public static string Generate(int level)
+    {
+        var random = new Random(Seed * 1000 + level);
+        var progress = (level - 1) / (float)(Levels - 1);
+        var cells = Math.Min(9, 6 + level / 30);
+        var density = 0.38 + 0.34 * progress;
+        var grid = new char[Columns, cells];
+        for (var column = 0; column < Columns; column++)
+            for (var cell = 0; cell < cells; cell++)
+                grid[column, cell] = cell >= EmptyBottomCells && random.NextDouble() < density ? '1' : '0';
+        // At least one brick, on the lowest row the board uses.
+        grid[random.Next(Columns), EmptyBottomCells] = '1';
+
+        Place(grid, random, '2', 1 + level / 25);
+        if (level >= 5) Place(grid, random, '3', 1 + level / 40);
+        if (level >= 10) Place(grid, random, '4', 1 + level / 50);
+        if (level >= 40) Place(grid, random, '5', 1 + level / 70);
+        return Write(grid);
+    }
+
+    /// <summary>Puts <paramref name="count"/> items in empty cells among the bricks, as far as there are any.</summary>
+    private static void Place(char[,] grid, Random random, char item, int count)
+    {
+        var empty = new List<(int Column, int Cell)>();
+        for (var column = 0; column < grid.GetLength(0); column++)
+            for (var cell = EmptyBottomCells; cell < grid.GetLength(1); cell++)
+                if (grid[column, cell] == '0') empty.Add((column, cell));
+        for (var i = 0; i < count && empty.Count > 0; i++)
+        {
+            var pick = random.Next(empty.Count);
+            grid[empty[pick].Column, empty[pick].Cell] = item;
+            empty.RemoveAt(pick);
+        }
+    }
+
+    private static string Write(char[,] grid)
+    {
+        var text = new StringBuilder();
+        for (var column = 0; column < grid.GetLength(0); column++)
+        {
+            if (column > 0) text.Append(";\n");
+            for (var cell = 0; cell < grid.GetLength(1); cell++)
+            {
+                if (cell > 0) text.Append(',');
+                text.Append(grid[column, cell]);
+            }
+        }
+        return text.Append('\n').ToString();
+    }
+}
