@@ -16,8 +16,8 @@ public abstract class Collider2D : Component
     public const float DefaultFriction = 0.4f;
     private static int nextId;
 
-    internal readonly int Id = Interlocked.Increment(ref nextId);
-    internal readonly List<Fixture> Fixtures = new();
+    internal int Id { get; private set; } = Interlocked.Increment(ref nextId);
+    internal List<Fixture> Fixtures { get; private set; } = new();
     internal PhysicsWorld2D? Physics;
     internal Rigidbody2D? Attached;
     internal bool NeedsResolve = true;
@@ -32,6 +32,20 @@ public abstract class Collider2D : Component
     private int surfaceMask;
     private bool isTrigger;
     private Vector2 offset;
+
+    /// <summary>A copy is a collider of its own: its own contact key and parts, in no simulation until it is enabled.</summary>
+    internal override void ResetCopiedState()
+    {
+        base.ResetCopiedState();
+        Id = Interlocked.Increment(ref nextId);
+        Fixtures = new();
+        Physics = null;
+        Attached = null;
+        NeedsResolve = true;
+        hostBody = null;
+        ownBody = null;
+        builtVersion = -1;
+    }
 
     /// <summary>A trigger reports overlaps (OnTrigger…) and pushes nothing.</summary>
     public bool IsTrigger

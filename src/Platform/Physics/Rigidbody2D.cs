@@ -30,6 +30,14 @@ public sealed class Rigidbody2D : Component
     private float? rotateTarget;
     private Vector2 velocityBeforeMove;
 
+    /// <summary>A copy gets a library body of its own when it is enabled, never its original's.</summary>
+    internal override void ResetCopiedState()
+    {
+        base.ResetCopiedState();
+        Body = null;
+        Physics = null;
+    }
+
     public RigidbodyType2D BodyType
     {
         get => bodyType;
