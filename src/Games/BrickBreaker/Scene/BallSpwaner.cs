@@ -128,7 +128,8 @@ public sealed class BallSpwaner : ToolkitSingleton<BallSpwaner>
         if (!_isShooting || _isReturning) return;
         _isReturning = true;
         StopAllRoutines();
-        list = ObjectPool.Instance!.ListSpwan(BallKey).Select(o => o.GetComponent<Ball>()!).ToList();
+        // Balls already parked stay parked; only those out on the board are gathered.
+        list = ObjectPool.Instance!.ListSpwan(BallKey).Where(o => o.ActiveSelf).Select(o => o.GetComponent<Ball>()!).ToList();
         var target = _isTouchEnd ? posTouchEnd : Transform.Position;
         foreach (var ball in list)
         {

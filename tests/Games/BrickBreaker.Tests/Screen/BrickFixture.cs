@@ -1,0 +1,74 @@
+using System.Numerics;
+using GameAdd_BrickBreak;
+using Platform;
+using Shell;
+
+namespace Games.Tests.BrickBreaker.Screen;
+
+/// <summary>
+/// The brick-breaker scene on the test host, with a scripted player: it holds the pointer over the lowest brick
+/// and releases to fire, and calls the balls back when a volley runs too long.
+/// </summary>
+public abstract class BrickFixture() : GameFixture(new BrickBreakerGame())
+{
+    /// <summary>Game seconds a volley may run before the player calls the balls back.</summary>
+    public const double VolleyTimeout = 14;
+
+    protected static BallSpwaner Spawner => BallSpwaner.Instance!;
+    protected static BrickController Board => BrickController.Instance!;
+    protected static MenuController Menu => MenuController.Instance!;
+    protected static List<Brick> Bricks => Board.BricksHolder.Children.Select(c => c.GetComponent<Brick>()!).ToList();
+
+    protected static Vector2 ScreenOf(Vector3 world)
+    {
+        var point = Camera.Main!.WorldToScreenPoint(world);
+        return new Vector2(point.X, point.Y);
+    }
+
+    /// <summary>Holds the pointer at a world point for a frame and releases it there.</summary>
+    protected void AimAndRelease(Vector3 world)
+    {
+        var pointer = Host.ToPointer(ScreenOf(world));
+        Host.PointerDown(pointer);
+        Host.Step(2);
+        Host.PointerUp(pointer);
+        Host.Step();
+    }
+
+    /// <summary>Fires at the lowest brick and waits for the volley's end, recalling the balls after the time-out.</summary>
+    protected void PlayVolley()
+    {
+        StepUntil(() => Spawner.SceneObject.ActiveSelf && !Spawner._isShooting, 3);
+        var target = Bricks.MinBy(b => b.Transform.Position.Y)!.Transform.Position;
+        AimAndRelease(target);
+        Assert.True(Spawner._isShooting, "the release fired no volley");
+        var waited = 0.0;
+        while (Spawner._isShooting && waited < VolleyTimeout)
+        {
+            Host.Advance(0.5);
+            waited += 0.5;
+        }
+        if (Spawner._isShooting) Spawner.BallReturn();
+        StepUntil(() => !Spawner._isShooting && !Spawner._isReturning, 3);
+        Host.Advance(0.4);
+    }
+
+    /// <summary>Plays volleys until the level is won or lost; true for a win.</summary>
+    protected bool PlayLevel(int maxVolleys = 40)
+    {
+        for (var volley = 0; volley < maxVolleys; volley++)
+        {
+            if (Menu._isWin || Menu._isLose) break;
+            PlayVolley();
+        }
+        return Menu._isWin && !Menu._isLose;
+    }
+
+    protected string EndTitle()
+    {
+        WaitForDialog(DialogIndex.DialogEnd);
+        return ((DialogEnd)Dialogs.CurrentDialog!)._txt_Title!.Value;
+    }
+
+    protected static DialogEndState EndState => ((DialogEnd)Dialogs.CurrentDialog!).EndParam.endState;
+}
