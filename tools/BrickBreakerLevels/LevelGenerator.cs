@@ -21,7 +21,7 @@ public static class LevelGenerator
         var random = new Random(Seed * 1000 + level);
         var progress = (level - 1) / (float)(Levels - 1);
         var cells = Math.Min(9, 6 + level / 30);
-        var density = 0.38 + 0.34 * progress;
+        var density = 0.32 + 0.2 * progress;
         var grid = new char[Columns, cells];
         for (var column = 0; column < Columns; column++)
             for (var cell = 0; cell < cells; cell++)
@@ -29,7 +29,7 @@ public static class LevelGenerator
         // At least one brick, on the lowest row the board uses.
         grid[random.Next(Columns), EmptyBottomCells] = '1';
 
-        Place(grid, random, '2', 1 + level / 25);
+        Place(grid, random, '2', 2 + level / 20);
         if (level >= 5) Place(grid, random, '3', 1 + level / 40);
         if (level >= 10) Place(grid, random, '4', 1 + level / 50);
         if (level >= 40) Place(grid, random, '5', 1 + level / 70);
