@@ -4,8 +4,10 @@ namespace BrickBreakerLevels;
 
 /// <summary>
 /// Writes the hundred level files from a fixed seed: seven columns of at most nine cells, the lowest two left
-/// empty so a new board has room to step down; more rows, denser bricks and more items as the levels rise
-/// (add-balls first, then row and column lasers, crosses last).
+/// empty so a new board has room to step down; more rows, more hit points on the board and more items as the
+/// levels rise (add-balls first, then row and column lasers, crosses last). The board's hit points follow a
+/// budget a volley of forty balls can wear down before the bricks reach the bottom, so where the bricks' own
+/// hit points jump (levels 40 and 71) the board thins out; the brick-breaker tests clear every level.
 /// </summary>
 public static class LevelGenerator
 {
@@ -19,15 +21,14 @@ public static class LevelGenerator
     public static string Generate(int level)
     {
         var random = new Random(Seed * 1000 + level);
-        var progress = (level - 1) / (float)(Levels - 1);
         var cells = Math.Min(9, 6 + level / 30);
-        var density = 0.32 + 0.2 * progress;
         var grid = new char[Columns, cells];
         for (var column = 0; column < Columns; column++)
             for (var cell = 0; cell < cells; cell++)
-                grid[column, cell] = cell >= EmptyBottomCells && random.NextDouble() < density ? '1' : '0';
-        // At least one brick, on the lowest row the board uses.
+                grid[column, cell] = '0';
+        // At least one brick, on the lowest row the board uses; the rest anywhere above the empty bottom.
         grid[random.Next(Columns), EmptyBottomCells] = '1';
+        Place(grid, random, '1', Bricks(level) - 1);
 
         Place(grid, random, '2', 2 + level / 20);
         if (level >= 5) Place(grid, random, '3', 1 + level / 40);
@@ -36,7 +37,15 @@ public static class LevelGenerator
         return Write(grid);
     }
 
-    /// <summary>Puts <paramref name="count"/> items in empty cells among the bricks, as far as there are any.</summary>
+    /// <summary>The bricks whose expected hit points make up the level's budget, 130 + 4.5 per level.</summary>
+    public static int Bricks(int level)
+    {
+        var (min, maxExclusive) = GameAdd_BrickBreak.LevelRules.HitPointRange(level);
+        var average = (min + maxExclusive - 1) / 2.0;
+        return (int)Math.Round((130 + 4.5 * level) / average);
+    }
+
+    /// <summary>Puts <paramref name="count"/> cells of <paramref name="item"/> in empty cells above the empty bottom, as far as there are any.</summary>
     private static void Place(char[,] grid, Random random, char item, int count)
     {
         var empty = new List<(int Column, int Cell)>();

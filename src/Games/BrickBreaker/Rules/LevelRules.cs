@@ -15,11 +15,18 @@ public static class LevelRules
     public static int FileLevel(int level, int limitLevel, RandomSource random) =>
         level > limitLevel ? random.Range(FirstReplayedLevel, limitLevel) : level;
 
-    public static int HitPoints(int level, RandomSource random) => level switch
+    public static int HitPoints(int level, RandomSource random)
     {
-        < 40 => random.Range(10, 25),
-        <= 70 => random.Range(25, 30),
-        _ => random.Range(30, 45),
+        var (min, maxExclusive) = HitPointRange(level);
+        return random.Range(min, maxExclusive);
+    }
+
+    /// <summary>The hit points a brick of <paramref name="level"/> is drawn from: 10–24 below 40, 25–29 to 70, 30–44 above.</summary>
+    public static (int Min, int MaxExclusive) HitPointRange(int level) => level switch
+    {
+        < 40 => (10, 25),
+        <= 70 => (25, 30),
+        _ => (30, 45),
     };
 
     /// <summary>The k-th brick broken in one volley is worth 15 · k · level.</summary>

@@ -35,11 +35,14 @@ public abstract class BrickFixture() : GameFixture(new BrickBreakerGame())
         Host.Step();
     }
 
+    /// <summary>Across the lowest brick, volley by volley: its middle, then a little to either side.</summary>
+    private static readonly float[] AimOffsets = [0, -0.2f, 0.2f];
+
     /// <summary>Fires at the lowest brick and waits for the volley's end, recalling the balls after the time-out.</summary>
-    protected void PlayVolley()
+    protected void PlayVolley(int volley = 0)
     {
         StepUntil(() => Spawner.SceneObject.ActiveSelf && !Spawner._isShooting, 3);
-        var target = Bricks.MinBy(b => b.Transform.Position.Y)!.Transform.Position;
+        var target = Bricks.MinBy(b => b.Transform.Position.Y)!.Transform.Position + new Vector3(AimOffsets[volley % AimOffsets.Length], 0, 0);
         AimAndRelease(target);
         Assert.True(Spawner._isShooting, "the release fired no volley");
         var waited = 0.0;
@@ -59,7 +62,7 @@ public abstract class BrickFixture() : GameFixture(new BrickBreakerGame())
         for (var volley = 0; volley < maxVolleys; volley++)
         {
             if (Menu._isWin || Menu._isLose) break;
-            PlayVolley();
+            PlayVolley(volley);
         }
         return Menu._isWin && !Menu._isLose;
     }

@@ -8,9 +8,9 @@ public sealed class SolvableLevelsTests : BrickFixture
 {
     private void Clear(int level)
     {
+        Rand.Seed(level);
         Prefs.SetInt(MenuController.LevelKey, level);
         OpenAlone();
-        Board.Random = new RandomSource(level);
         Host.Advance(0.3);
         Assert.Equal(level, Menu.level);
         Assert.True(PlayLevel(), $"level {level} was not cleared ({Bricks.Count} bricks left)");
