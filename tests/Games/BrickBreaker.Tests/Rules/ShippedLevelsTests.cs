@@ -24,10 +24,17 @@ public sealed class ShippedLevelsTests
     }
 
     [Fact]
-    public void Density_and_items_rise_crosses_last()
+    public void The_boards_hit_points_and_items_rise_crosses_last()
     {
         int Count(int level, CellKind kind) => LevelText.Cut(Shipped(level)).Sum(c => c.Count(cell => LevelText.KindOf(cell) == kind));
-        Assert.True(Count(100, CellKind.Brick) > 2 * Count(1, CellKind.Brick));
+        double HitPoints(int level)
+        {
+            var (min, maxExclusive) = LevelRules.HitPointRange(level);
+            return Count(level, CellKind.Brick) * (min + maxExclusive - 1) / 2.0;
+        }
+        var tens = Enumerable.Range(0, 10).Select(t => Enumerable.Range(10 * t + 1, 10).Average(HitPoints)).ToList();
+        Assert.Equal(tens.Order(), tens);
+        Assert.True(tens[^1] > 3 * tens[0]);
         Assert.All(Enumerable.Range(1, 39), level => Assert.Equal(0, Count(level, CellKind.CrossLaser)));
         Assert.True(Count(100, CellKind.CrossLaser) > 0);
         Assert.True(Count(100, CellKind.AddBall) > Count(1, CellKind.AddBall));
