@@ -74,18 +74,27 @@ public sealed class BallSpwaner : ToolkitSingleton<BallSpwaner>
         this.PostEvent(EventID.ShootBall);
     }
 
+    /// <summary>
+    /// Sends the volley: ball k leaves k × 0.05 s of game time after the release. Balls due within one frame all
+    /// leave in it, so a slow frame or the speed-up keeps the volley's length (2 s, 1 s sped up).
+    /// </summary>
     public IEnumerator ShootBall(Vector3 from)
     {
         _isShooting = true;
         textCountBall.Text = "";
         list.Clear();
         var pool = ObjectPool.Instance!;
-        for (var i = 0; i < countBall; i++)
+        var elapsed = 0f;
+        for (var sent = 0; sent < countBall;)
         {
-            yield return new WaitForSeconds(BallInterval);
-            var ball = pool.Spawn(BallKey);
-            ball.Transform.Position = from;
-            ball.GetComponent<Ball>()!.Launch(Right);
+            yield return null;
+            elapsed += Time.DeltaTime;
+            for (; sent < countBall && (sent + 1) * BallInterval <= elapsed + 1e-4f; sent++)
+            {
+                var ball = pool.Spawn(BallKey);
+                ball.Transform.Position = from;
+                ball.GetComponent<Ball>()!.Launch(Right);
+            }
         }
     }
 

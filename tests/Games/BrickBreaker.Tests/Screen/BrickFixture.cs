@@ -25,6 +25,37 @@ public abstract class BrickFixture() : GameFixture(new BrickBreakerGame())
         return new Vector2(point.X, point.Y);
     }
 
+    /// <summary>Opens the scene alone at <paramref name="level"/> with an empty board.</summary>
+    protected void OpenEmpty(int level = 1)
+    {
+        Prefs.SetInt(MenuController.LevelKey, level);
+        OpenAlone();
+        Host.Advance(0.2);
+        Board.clearAllChild();
+    }
+
+    protected static Brick PutBrick(float x, float y, int hp)
+    {
+        var brick = ObjectPool.Instance!.Spawn(BrickController.BrickKey).GetComponent<Brick>()!;
+        brick.hp = hp;
+        brick.Transform.Position = new Vector3(x, y, 0);
+        brick.Transform.SetParent(Board.BricksHolder);
+        return brick;
+    }
+
+    protected static SceneObject PutItem(string key, float x, float y)
+    {
+        var item = ObjectPool.Instance!.Spawn(key);
+        item.Transform.Position = new Vector3(x, y, -1);
+        item.Transform.SetParent(Board.ItemsHolder);
+        return item;
+    }
+
+    /// <summary>Releases the pointer straight above the launcher: the volley goes up at 90 degrees.</summary>
+    protected void FireUp() => AimAndRelease(Spawner.Transform.Position + new Vector3(0, 2, 0));
+
+    protected static int BallsOut => SceneObject.FindAllActive<Ball>().Length;
+
     /// <summary>Holds the pointer at a world point for a frame and releases it there.</summary>
     protected void AimAndRelease(Vector3 world)
     {
