@@ -113,4 +113,30 @@ public sealed class FlowTests : BrickFixture
         Host.Advance(0.5);
         Assert.Equal(1f, Time.TimeScale);
     }
+
+    [Fact]
+    public void Past_level_100_a_replayed_file_gets_the_real_levels_hit_points_and_target()
+    {
+        Prefs.SetInt(MenuController.LevelKey, 120);
+        OpenAlone();
+        Host.Advance(0.2);
+        Assert.Equal("LEVEL 120", Menu.levelText.Value);
+        Assert.All(Bricks, brick => Assert.InRange(brick.hp, 30, 44));
+        Assert.Equal(Bricks.Count * 120 * 10, Menu.TargetScore);
+    }
+
+    [Fact]
+    public void A_triangle_handed_out_again_keeps_its_earlier_turn_plus_a_new_one_and_its_number_stays_upright()
+    {
+        OpenEmpty();
+        Board.listRotate = [90];
+        Board.listTagBrick = [BrickController.TriangleKey];
+        Board.BoardSetup(1);
+        var first = Bricks[0];
+        Board.clearAllChild();
+        Board.BoardSetup(1);
+        Assert.Same(first, Bricks[0]);
+        Assert.Equal(180f, first.Transform.Angle, 1e-3f);
+        Assert.All(Bricks, brick => Assert.Equal(0f, brick.textHp.Transform.Angle, 1e-3f));
+    }
 }
