@@ -1,3 +1,5 @@
+using Platform;
+
 namespace GameAdd_BrickBreak;
 
 /// <summary>
@@ -6,6 +8,9 @@ namespace GameAdd_BrickBreak;
 /// </summary>
 public static class LevelText
 {
+    /// <summary>The board played when a level file is missing or holds no brick: a low row, so the level can still be won.</summary>
+    public const string Fallback = "0,0,1;0,0,1;0,0,1;0,0,1;0,0,1;0,0,1;0,0,1";
+
     public static string[][] Cut(string text) => text.Split(';').Select(column => column.Split(',')).ToArray();
 
     public static CellKind KindOf(string cell) => cell.Trim() switch
@@ -27,6 +32,15 @@ public static class LevelText
         CellKind.CrossLaser => "crashCross",
         _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "not an item"),
     };
+
+    /// <summary>The cut cells of a file a board can be played from, or null with an error naming it when it holds no brick.</summary>
+    public static string[][]? Read(string text, string fileName)
+    {
+        var columns = Cut(text);
+        if (CountBricks(columns) > 0) return columns;
+        Log.Error($"{fileName}: the level holds no brick");
+        return null;
+    }
 
     public static int CountBricks(string[][] columns) => columns.Sum(column => column.Count(cell => KindOf(cell) == CellKind.Brick));
 }

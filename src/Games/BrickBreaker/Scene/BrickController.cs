@@ -42,8 +42,15 @@ public sealed class BrickController : ToolkitSingleton<BrickController>
 
     public void BoardSetup(int level)
     {
-        if (!getLevelData(LevelRules.FileLevel(level, limitLevel, Random))) return;
-        brickArray = LevelText.Cut(myString);
+        var fileLevel = LevelRules.FileLevel(level, limitLevel, Random);
+        var read = getLevelData(fileLevel) ? LevelText.Read(myString, FilePath(fileLevel)) : null;
+        if (read is null)
+        {
+            Log.Error($"Brick breaker: level {fileLevel} cannot be played from its file; a plain row is played instead");
+            myString = LevelText.Fallback;
+            read = LevelText.Cut(myString);
+        }
+        brickArray = read;
         var pool = ObjectPool.Instance!;
         for (var i = 0; i < brickArray.Length; i++)
             for (var j = 0; j < brickArray[i].Length; j++)
@@ -87,18 +94,15 @@ public sealed class BrickController : ToolkitSingleton<BrickController>
         }
     }
 
-    /// <summary>The level file's text in <see cref="myString"/>; false, with an error logged, when it is missing.</summary>
+    /// <summary>The level file's text in <see cref="myString"/>; false when it is missing (the resources log which).</summary>
     public bool getLevelData(int level)
     {
-        var text = Resources.LoadText(BrickBreakerGame.Folder + "/" + LevelRules.FilePath(level));
-        if (text is null)
-        {
-            Log.Error($"Brick breaker: no level file for level {level}; the board stays empty");
-            return false;
-        }
+        if (Resources.LoadText(FilePath(level)) is not { } text) return false;
         myString = text;
         return true;
     }
+
+    private static string FilePath(int level) => BrickBreakerGame.Folder + "/" + LevelRules.FilePath(level);
 
     public int GetHpBrick(int level) => LevelRules.HitPoints(level, Random);
 

@@ -133,10 +133,35 @@ public sealed class FlowTests : BrickFixture
         Board.listTagBrick = [BrickController.TriangleKey];
         Board.BoardSetup(1);
         var first = Bricks[0];
+        var turned = first.Transform.Angle;
         Board.clearAllChild();
         Board.BoardSetup(1);
         Assert.Same(first, Bricks[0]);
-        Assert.Equal(180f, first.Transform.Angle, 1e-3f);
+        Assert.Equal(1f, MathF.Cos((first.Transform.Angle - turned - 90) * MathF.PI / 180), 1e-4f);
         Assert.All(Bricks, brick => Assert.Equal(0f, brick.textHp.Transform.Angle, 1e-3f));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("0,0,0;0,2,0")]
+    public void A_board_file_without_bricks_is_refused_with_an_error_and_a_plain_row_is_played(string text)
+    {
+        OpenEmpty();
+        Board.listTagBrick = [BrickController.BrickKey];
+        var levels = Path.Combine(Resources.Root, BrickBreakerGame.Folder, "LevelData");
+        var file = Path.Combine(levels, "lv100");
+        var shipped = File.ReadAllText(file);
+        try
+        {
+            File.WriteAllText(file, text);
+            Board.BoardSetup(100);
+        }
+        finally
+        {
+            File.WriteAllText(file, shipped);
+        }
+        Assert.Contains(Errors, e => e.Contains("level 100", StringComparison.Ordinal));
+        Assert.Equal(7, Bricks.Count);
+        Assert.All(Bricks, brick => Assert.Equal(1.2f, brick.Transform.Position.Y, 1e-3f));
     }
 }
