@@ -16,6 +16,7 @@ public sealed class Brick : Component, ICollisionEnter2D, ITriggerEnter2D, ITrig
     public SpriteRenderer _sprite = null!;
     public SceneObject? fx;
     private bool pictured;
+    private bool insideWarning;
 
     protected override void Awake()
     {
@@ -30,7 +31,17 @@ public sealed class Brick : Component, ICollisionEnter2D, ITriggerEnter2D, ITrig
         if (BrickController.Instance!.GetSpriteRandomBrick(SceneObject.Name) is { } sprite) _sprite.Sprite = sprite;
     }
 
-    protected override void OnDisable() => BrickController.Instance?.SetInWarning(this, false);
+    /// <summary>A brick broken or cleared inside the warning line leaves it too.</summary>
+    protected override void OnDisable()
+    {
+        if (insideWarning) MarkWarning(false);
+    }
+
+    private void MarkWarning(bool inside)
+    {
+        insideWarning = inside;
+        BrickController.Instance!.SetInWarning(this, inside);
+    }
 
     public void setHp(int level)
     {
@@ -111,7 +122,7 @@ public sealed class Brick : Component, ICollisionEnter2D, ITriggerEnter2D, ITrig
         switch (other.SceneObject.Name)
         {
             case BrickBreakerScene.WarningName:
-                BrickController.Instance!.SetInWarning(this, true);
+                MarkWarning(true);
                 break;
             case BrickBreakerScene.GameOverName:
                 MenuController.Instance!.OnGameOver();
@@ -121,7 +132,7 @@ public sealed class Brick : Component, ICollisionEnter2D, ITriggerEnter2D, ITrig
 
     public void OnTriggerExit2D(Collider2D other)
     {
-        if (other.SceneObject.Name == BrickBreakerScene.WarningName) BrickController.Instance!.SetInWarning(this, false);
+        if (other.SceneObject.Name == BrickBreakerScene.WarningName) MarkWarning(false);
     }
 
     private void ShowHp() => textHp.Text = hp.ToString(System.Globalization.CultureInfo.InvariantCulture);

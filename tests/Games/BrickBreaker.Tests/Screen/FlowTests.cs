@@ -164,4 +164,17 @@ public sealed class FlowTests : BrickFixture
         Assert.Equal(7, Bricks.Count);
         Assert.All(Bricks, brick => Assert.Equal(1.2f, brick.Transform.Position.Y, 1e-3f));
     }
+
+    [Fact]
+    public void Home_after_a_volley_leaves_no_stand_in_managers_behind()
+    {
+        LaunchFromMenu();
+        FireUp();
+        Host.Advance(1);
+        Observer.Instance!.Notify(GameEventsConfig.OnBackHomeMenu);
+        StepUntil(() => Scenes.ActiveSceneName == GameConfig.NameSceneMenu && !LoadingSceneMgr.Instance.IsLoading, 5);
+        Host.Advance(0.5);
+        Assert.DoesNotContain(SceneObject.FindAllActive<Component>(), c => c.SceneObject.Name.StartsWith("Temp Instance", StringComparison.Ordinal));
+        Assert.Empty(Errors);
+    }
 }

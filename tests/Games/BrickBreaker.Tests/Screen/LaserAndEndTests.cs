@@ -53,4 +53,22 @@ public sealed class LaserAndEndTests : BrickFixture
         Assert.False(Spawner.SceneObject.ActiveSelf);
         Assert.Equal(6, Prefs.GetInt(MenuController.LevelKey));
     }
+
+    [Fact]
+    public void The_warning_shows_while_any_brick_is_inside_its_line()
+    {
+        OpenEmpty();
+        var first = PutBrick(-1.8f, -0.6f, 999);
+        PutBrick(1.8f, -0.6f, 999);
+        PutBrick(0, 4.8f, 999);
+        Board.Transform.TweenMoveY(-0.5f, 0.1f);
+        Host.Advance(0.3);
+        Assert.True(Board.warning!.ActiveSelf);
+        first.cleanAfterBroken();
+        Host.Advance(0.1);
+        Assert.True(Board.warning.ActiveSelf);
+        Board.Transform.TweenMoveY(1f, 0.1f);
+        Host.Advance(0.3);
+        Assert.False(Board.warning.ActiveSelf);
+    }
 }
