@@ -46,8 +46,6 @@ public sealed class MenuController : ToolkitSingleton<MenuController>
         Observer.Instance?.RemoveObserver(GameEventsConfig.OnPlayNextLevelMiniGame, OnPlayNextLevelMiniGame);
     }
 
-    public int Stars => bar.Stars;
-
     public void OnReplayMiniGame(ObserverParam? data)
     {
         _isLose = false;
