@@ -82,13 +82,13 @@ public static class BrickArt
         }
     }
 
-    /// <summary>A long glowing bar, six units wide, scaled on its y to flash.</summary>
+    /// <summary>A glowing bar one unit long and a quarter high, stretched along its x to the field and scaled on its y to flash.</summary>
     private static Sprite Beam(string name, Color color)
     {
-        var p = new Picture(512, 32);
-        p.Fill(Shape.RoundedRect(new RectF(0, 0, 512, 32), 16), color.WithAlpha(0.55f));
-        p.Fill(Shape.RoundedRect(new RectF(4, 10, 504, 12), 6), Color.White);
-        return p.ToSprite(name, 512 / 12f);
+        var p = new Picture(512, 128);
+        p.Fill(Shape.RoundedRect(new RectF(0, 0, 512, 128), 64), color.WithAlpha(0.55f));
+        p.Fill(Shape.RoundedRect(new RectF(8, 44, 496, 40), 20), Color.White);
+        return p.ToSprite(name, 512);
     }
 
     public static Sprite Ball(string name)

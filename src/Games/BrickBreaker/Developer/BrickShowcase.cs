@@ -12,7 +12,7 @@ internal static class BrickShowcase
     [
         new("DevBrickAim", s => Build(s, 12, Aiming)),
         new("DevBrickVolley", s => Build(s, 12, Volley)),
-        new("DevBrickLaser", s => Build(s, 40, Laser)),
+        new("DevBrickLaser", s => Build(s, 12, Laser)),
         new("DevBrickWin", s => Build(s, 1, Win)),
         new("DevBrickGameOver", s => Build(s, 12, GameOver)),
     ];
@@ -35,19 +35,19 @@ internal static class BrickShowcase
         yield return new WaitForSeconds(1.2f);
     }
 
-    /// <summary>Straight at the lowest laser item of the board.</summary>
+    /// <summary>A board with a row laser straight above the launcher, lasers of the other kinds beside it.</summary>
+    private const string LaserBoard = "0,0,1,1,1,1;0,0,1,1,5,1;0,0,1,1,1,1;0,0,0,3,1,1;0,0,1,1,1,1;0,0,1,1,4,1;0,0,1,1,1,1";
+
+    /// <summary>A volley straight up into the row laser.</summary>
     private static IEnumerator Laser()
     {
-        yield return new WaitForSeconds(0.1f);
-        var items = BrickController.Instance!.ItemsHolder.Children.Where(c => c.SceneObject.Name.StartsWith("crash", StringComparison.Ordinal)).ToList();
-        var spawner = BallSpwaner.Instance!;
-        if (items.Count > 0)
-        {
-            var at = items.MinBy(t => t.Position.Y)!.Position - spawner.Transform.Position;
-            AimAt(MathF.Atan2(at.Y, at.X) * 180 / MathF.PI);
-        }
-        spawner.Fire();
-        while (spawner._isShooting && !spawner.list.Any()) yield return null;
+        yield return null;
+        var board = BrickController.Instance!;
+        board.clearAllChild();
+        board.LayOut(LevelText.Cut(LaserBoard), MenuController.Instance!.level);
+        yield return null;
+        AimAt(90);
+        BallSpwaner.Instance!.Fire();
     }
 
     private static IEnumerator Win()

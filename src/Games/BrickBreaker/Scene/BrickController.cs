@@ -50,7 +50,13 @@ public sealed class BrickController : ToolkitSingleton<BrickController>
             myString = LevelText.Fallback;
             read = LevelText.Cut(myString);
         }
-        brickArray = read;
+        LayOut(read, level);
+    }
+
+    /// <summary>Places the cells of a cut level text, bricks with the hit points of <paramref name="level"/>.</summary>
+    public void LayOut(string[][] columns, int level)
+    {
+        brickArray = columns;
         var pool = ObjectPool.Instance!;
         for (var i = 0; i < brickArray.Length; i++)
             for (var j = 0; j < brickArray[i].Length; j++)

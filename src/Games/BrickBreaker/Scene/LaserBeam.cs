@@ -15,7 +15,9 @@ public static class LaserBeam
         beam.GetComponent<SpriteRenderer>()!.Sprite = picture;
         beam.Transform.Position = at;
         beam.Transform.Angle = angle;
-        beam.Transform.LocalScale = beam.Transform.LocalScale with { Y = 0 };
+        // A row beam spans the field; a column beam reaches from its place up to the ceiling and as far down.
+        var length = angle == 0 ? 2 * BrickGeometry.WallX : 2 * (BrickGeometry.CeilingY - at.Y);
+        beam.Transform.LocalScale = new Vector3(length, 0, 1);
         beam.Transform.TweenScaleY(1, HalfSeconds)
             .OnComplete(() => beam.Transform.TweenScaleY(0, HalfSeconds).OnComplete(() => beam.SetActive(false)));
     }
