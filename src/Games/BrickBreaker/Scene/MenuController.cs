@@ -162,8 +162,10 @@ public sealed class MenuController : ToolkitSingleton<MenuController>
         DialogManager.Instance.ShowDialog(DialogIndex.DialogEnd,
             new DialogEndParam { endState = state, typeShow = DialogEndTypeShow.None, txtShow = [text], imgShow = null }, null);
 
+    /// <summary>Continue sets normal speed, so the speed-up ends here rather than leave its sign up at normal speed.</summary>
     public void pauseGame()
     {
+        if (BallSpwaner.Instance!._isSpeedUp) StopSpeedUp();
         Time.TimeScale = 0;
         DialogManager.Instance.ShowDialog(DialogIndex.DialogPause, new DialogPauseParam { _IsContainDifficulty = false }, null);
     }

@@ -102,16 +102,19 @@ public sealed class FlowTests : BrickFixture
     }
 
     [Fact]
-    public void Pause_stops_the_game_and_continue_resumes_it()
+    public void Pause_stops_the_game_and_continue_resumes_it_at_normal_speed()
     {
         OpenAlone();
         Host.Advance(0.2);
+        Spawner.SpeedUp();
         TapButton(SceneObject.Find("BtnPause")!.GetComponent<Button>());
         WaitForDialog(DialogIndex.DialogPause);
         Assert.Equal(0f, Time.TimeScale);
         TapButton(((DialogPause)Dialogs.CurrentDialog!)._Btn_Continue);
         Host.Advance(0.5);
         Assert.Equal(1f, Time.TimeScale);
+        Assert.False(Spawner._isSpeedUp);
+        Assert.False(Menu.imgSpeedUp.ActiveSelf);
     }
 
     [Fact]
