@@ -22,5 +22,6 @@ public static class GameModules
         new Brisvane.GemPopGame(),
         new MergeDropGame(),
         new GameAdd_HexaPuzzle.HexaPuzzleGame(),
+        new GameAdd_BrickBreak.BrickBreakerGame(),
     ];
 }

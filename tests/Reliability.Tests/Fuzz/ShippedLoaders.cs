@@ -17,6 +17,8 @@ public sealed record ShippedLoader(string Name, IReadOnlyList<string> Files, Fun
         new("tic-tac-toe campaign", FilesIn(CampaignLevels.Folder), (file, text) =>
             CampaignLevels.Parse(text, file, NumberOf(file)) is not null),
         new("ball sort levels", FilesIn(BallSort.LevelSource.Folder), (file, text) => BallSort.LevelSource.Parse(text, file) is not null),
+        new("brick breaker levels", FilesIn(GameAdd_BrickBreak.BrickBreakerGame.Folder + "/LevelData"), (file, text) =>
+            GameAdd_BrickBreak.LevelText.Read(text, file) is not null),
         new("service settings", ["services.settings.json"], (file, text) =>
         {
             ServiceSettings.Parse(text, file);

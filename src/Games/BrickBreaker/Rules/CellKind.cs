@@ -1,0 +1,12 @@
+namespace GameAdd_BrickBreak;
+
+/// <summary>What a cell of a level file holds.</summary>
+public enum CellKind
+{
+    Empty,
+    Brick,
+    AddBall,
+    RowLaser,
+    ColumnLaser,
+    CrossLaser,
+}
