@@ -17,7 +17,7 @@ public sealed class BallSortFrameBenchmark : IBenchmark
     private const double GoalMilliseconds = 4;
     private const int Rebuilds = 30;
 
-    public string Name => "BallSortFrame";
+    public string Name => "ballsort-frames";
 
     public void Run(TextWriter output)
     {

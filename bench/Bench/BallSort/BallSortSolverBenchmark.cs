@@ -9,7 +9,7 @@ public sealed class BallSortSolverBenchmark : IBenchmark
 {
     private const double GoalSeconds = 10;
 
-    public string Name => "BallSortSolver";
+    public string Name => "ballsort-solver";
 
     public void Run(TextWriter output)
     {

@@ -15,7 +15,7 @@ public sealed class CrazyArrowBenchmark : IBenchmark
     private const int MeasuredSteps = 1_000;
     private const double StepGoalMilliseconds = 1.0;
 
-    public string Name => "crazy-arrow";
+    public string Name => "crazyarrow-frames";
 
     public void Run(TextWriter output)
     {

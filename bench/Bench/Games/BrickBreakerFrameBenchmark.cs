@@ -19,7 +19,7 @@ public sealed class BrickBreakerFrameBenchmark : IBenchmark
     private static int densest;
     private static int volleys;
 
-    public string Name => "BrickBreaker";
+    public string Name => "brickbreaker-frames";
 
     public void Run(TextWriter output)
     {

@@ -9,7 +9,7 @@ public sealed class Classic2048FrameBenchmark : IBenchmark
 {
     private static readonly Vector2[] Swipes = [new(-200, 0), new(0, -200), new(200, 0), new(0, 200)];
 
-    public string Name => "Classic2048";
+    public string Name => "classic2048-frames";
 
     public void Run(TextWriter output)
     {

@@ -14,7 +14,7 @@ public sealed class ConnectFourFrameBenchmark : IBenchmark
     private const int Choices = 20_000;
     private static int matches;
 
-    public string Name => "ConnectFour";
+    public string Name => "connectfour-frames";
 
     public void Run(TextWriter output)
     {

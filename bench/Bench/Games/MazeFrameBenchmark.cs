@@ -16,7 +16,7 @@ public sealed class MazeFrameBenchmark : IBenchmark
     private static readonly List<Vector3> Drag = [];
     private static int drawn, replays;
 
-    public string Name => "Maze";
+    public string Name => "maze-frames";
 
     public void Run(TextWriter output)
     {

@@ -11,7 +11,7 @@ public sealed class MergeDropFrameBenchmark : IBenchmark
 {
     private const int DropEvery = 30, BombEvery = 240;
 
-    public string Name => "MergeDrop";
+    public string Name => "mergedrop-frames";
 
     public void Run(TextWriter output)
     {

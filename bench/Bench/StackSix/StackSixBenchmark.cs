@@ -15,7 +15,7 @@ public sealed class StackSixBenchmark : IBenchmark
     private const int MeasuredSteps = 150;
     private const double StepGoalMilliseconds = 1.0;
 
-    public string Name => "stack-six";
+    public string Name => "stacksix-frames";
 
     public void Run(TextWriter output)
     {
