@@ -1,3 +1,4 @@
+using DesignPattern;
 using Platform;
 using Shell.Style;
 
@@ -22,6 +23,7 @@ public static class AirHockeyScene
         var manager = host.AddComponent<AirHockeyMgr>();
         var score = host.AddComponent<Score>();
         var effects = host.AddComponent<EffectAirHockeyMgr>();
+        host.AddComponent<PoolingObject>();
         var hud = host.AddComponent<HUD_AirHockeyMgr>();
         host.AddComponent<AudioSource>();
         var audio = host.AddComponent<AudioManager>();

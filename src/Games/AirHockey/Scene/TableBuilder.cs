@@ -118,11 +118,8 @@ internal sealed class TableBuilder
         var area = goal.AddComponent<BoxCollider2D>();
         area.Size = new Vector2(2 * GoalHalfWidth, 0.8f);
         area.IsTrigger = true;
+        // No back wall: a scored puck slides on out of sight until it is put back.
         goal.AddComponent<GoalParameter>()._currentType = top ? GoalType.AIGoal : GoalType.PlayerGoal;
-        var back = new SceneObject(name + "Back", table);
-        back.Transform.Position = new Vector3(0, sign * GoalBackY, 0);
-        back.AddComponent<BoxCollider2D>().Size = new Vector2(2 * GoalHalfWidth + 1, 0.6f);
-        back.GetComponent<BoxCollider2D>()!.SharedMaterial = Slick;
     }
 
     private Transform Bounds(string name, float down, float up) =>
@@ -151,6 +148,7 @@ internal sealed class TableBuilder
         renderer.Sprite = AirHockeyArt.Puck("AirHockeyPuck", PuckRadius);
         renderer.SortingOrder = AirHockeyArt.PuckOrder;
         var puck = o.AddComponent<Puck>();
+        puck.rb = body;
         puck.maxSpeed = PuckMaxSpeed;
         puck.scoreInstance = score;
         puck.audioManager = audio;

@@ -12,7 +12,6 @@ internal static class TableGeometry
     /// <summary>The end rails run past the top and bottom of the screen, so the zoom at the start shows no gap.</summary>
     public const float EndRailHeight = 3.4f;
     public const float GoalHalfWidth = 1.4f;
-    public const float GoalBackY = 8.6f;
     public const float CornerSize = 1.2f;
     public const float MalletRadius = 0.6f, PuckRadius = 0.4f;
     public const float MalletStartY = 4.2f;
