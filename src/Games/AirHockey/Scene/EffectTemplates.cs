@@ -22,14 +22,14 @@ internal static class EffectTemplates
         var emitter = o.AddComponent<ParticleEmitter>();
         var color = AirHockeyArt.Of(colour);
         emitter.Duration = 0.05f;
-        emitter.Bursts.Add(new ParticleBurst(0, ring ? 18 : 12));
-        emitter.StartLifetime = new FloatRange(0.25f, 0.45f);
-        emitter.StartSpeed = ring ? new FloatRange(1.5f, 2.5f) : new FloatRange(2f, 4f);
-        emitter.StartSize = new FloatRange(0.12f, 0.24f);
+        emitter.Bursts.Add(new ParticleBurst(0, ring ? 20 : 16));
+        emitter.StartLifetime = new FloatRange(0.35f, 0.6f);
+        emitter.StartSpeed = ring ? new FloatRange(2f, 3.5f) : new FloatRange(3f, 6f);
+        emitter.StartSize = new FloatRange(0.22f, 0.42f);
         emitter.StartColor = color;
-        emitter.StartColorMax = Color.Lerp(color, Color.White, 0.5f);
+        emitter.StartColorMax = Color.Lerp(color, Color.White, 0.25f);
         emitter.ColorOverLifetime = ColorGradient.FadeOut(Color.White);
-        emitter.EndSizeFactor = 0.3f;
+        emitter.EndSizeFactor = 0.4f;
         emitter.SimulationSpace = SimulationSpace.World;
         emitter.SortingOrder = AirHockeyArt.EffectOrder;
         if (ring)
