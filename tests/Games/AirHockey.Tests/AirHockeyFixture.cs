@@ -6,8 +6,11 @@ using Shell;
 namespace Games.Tests.AirHockey;
 
 /// <summary>The air hockey scene on the test host: starting a match, pointing at world points and driving the puck.</summary>
-public abstract class AirHockeyFixture() : GameFixture(new AirHockeyGame())
+public abstract class AirHockeyFixture : GameFixture
 {
+    /// <summary>The computer's draws are seeded, so every run of a test plays the same.</summary>
+    protected AirHockeyFixture() : base(new AirHockeyGame()) => Rand.Seed(42);
+
     protected static AirHockeyMgr Manager => AirHockeyMgr.Instance;
     protected static PlayerController Rink => SceneObject.FindFirstActive<PlayerController>()!;
     protected static Score Score => SceneObject.FindFirstActive<Score>()!;

@@ -19,6 +19,8 @@ public sealed class MatchTests : AirHockeyFixture
     public void A_computer_match_lost_three_to_five_says_so_twice_and_replay_starts_a_new_match()
     {
         StartMatch(withComputer: true);
+        // At rest in the player's half the puck stays out of both goals while the counts are scripted.
+        Shoot(new Vector2(3, -3), Vector2.Zero);
         var resets = 0;
         for (var i = 0; i < 3; i++) Score.Increment(Score.ScoreEnum.PlayerScore, () => resets++);
         for (var i = 0; i < 4; i++) Score.Increment(Score.ScoreEnum.AiScore, () => resets++);

@@ -23,12 +23,7 @@ internal static class AirHockeyShowcase
     {
         SceneObject.FindFirstActive<HUD_AirHockeyMgr>()!.OnClickTwoPlayers();
         yield return new WaitForSeconds(0.6f);
-        var score = SceneObject.FindFirstActive<Score>()!;
-        (score.aiScore, score.playerScore) = (3, 2);
-        (score.AiScoreTxt.Value, score.PlayerScoreTxt.Value) = ("3", "2");
-        var puck = SceneObject.FindFirstActive<Puck>()!;
-        puck.rb.Position = new Vector2(2.6f, -1.5f);
-        puck.rb.Velocity = new Vector2(14, 3);
+        SetUp(top: 3, bottom: 2, new Vector2(2.6f, -1.5f), new Vector2(14, 3));
     }
 
     /// <summary>Against the computer at 4-4; the puck slides into the computer's goal, so the match ends with a win.</summary>
@@ -38,11 +33,17 @@ internal static class AirHockeyShowcase
         GameSettingMgr._Difficulty = Difficulty.Easy;
         SceneObject.FindFirstActive<HUD_AirHockeyMgr>()!.StartMatch();
         yield return new WaitForSeconds(0.6f);
+        SetUp(top: 4, bottom: 4, new Vector2(-1.0f, 5.2f), new Vector2(0, 12));
+    }
+
+    /// <summary>Puts the match at a score and the puck on its way.</summary>
+    private static void SetUp(int top, int bottom, Vector2 puckAt, Vector2 puckVelocity)
+    {
         var score = SceneObject.FindFirstActive<Score>()!;
-        (score.aiScore, score.playerScore) = (4, 4);
-        (score.AiScoreTxt.Value, score.PlayerScoreTxt.Value) = ("4", "4");
+        (score.aiScore, score.playerScore) = (top, bottom);
+        (score.AiScoreTxt.Value, score.PlayerScoreTxt.Value) = (top.ToString(), bottom.ToString());
         var puck = SceneObject.FindFirstActive<Puck>()!;
-        puck.rb.Position = new Vector2(-1.0f, 5.2f);
-        puck.rb.Velocity = new Vector2(0, 12);
+        puck.rb.Position = puckAt;
+        puck.rb.Velocity = puckVelocity;
     }
 }

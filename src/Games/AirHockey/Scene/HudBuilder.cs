@@ -10,7 +10,7 @@ internal static class HudBuilder
     private static readonly Vector2 WideButton = new(640, Metrics.ButtonHeight);
     private static readonly Vector2 TopLeft = new(0, 1);
     private static readonly Vector2 LeftMiddle = new(0, 0.5f);
-    private const float ScoreColumnX = 90;
+    private const float ScoreColumnLeft = 20, ScoreColumnWidth = 140;
 
     public static void Build(HUD_AirHockeyMgr hud, Score score)
     {
@@ -27,7 +27,10 @@ internal static class HudBuilder
         hud._groupPlay = play;
         hud._btnPause = Widgets.IconButton(play.Transform, "BtnPause", IconSprites.Pause("AirHockeyPause"), Palette.Accent, TopLeft,
             new Vector2(100, -90), Metrics.RoundButtonSize * 0.75f);
-        var column = Widgets.Rect(play.Transform, "LayoutLeft", LeftMiddle, new Vector2(140, 400), new Vector2(ScoreColumnX, 0));
+        // Pinned by its left edge, so on wide screens, where the layout moves to the screen's edge, it stays in sight.
+        var column = Widgets.Rect(play.Transform, "LayoutLeft", LeftMiddle, new Vector2(ScoreColumnWidth, 400), new Vector2(ScoreColumnLeft, 0));
+        column.Pivot = new Vector2(0, 0.5f);
+        column.AnchoredPosition = new Vector2(ScoreColumnLeft, 0);
         hud._rectLayoutLeft = column;
         score.AiScoreTxt = ScoreText(column.Transform, "TextScoreTop", AirHockeyArt.Of(ColorType.Blue), 90);
         score.PlayerScoreTxt = ScoreText(column.Transform, "TextScoreBottom", AirHockeyArt.Of(ColorType.Red), -90);
@@ -35,7 +38,7 @@ internal static class HudBuilder
 
     private static Text ScoreText(Transform column, string name, Color color, float y)
     {
-        var text = Widgets.Label(column, name, "0", FontSizes.Title, color, Widgets.Middle, new Vector2(140, 120), new Vector2(0, y));
+        var text = Widgets.Label(column, name, "0", FontSizes.Title, color, Widgets.Middle, new Vector2(ScoreColumnWidth, 120), new Vector2(0, y));
         text.RaycastTarget = false;
         return text;
     }

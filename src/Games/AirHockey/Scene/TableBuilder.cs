@@ -135,18 +135,11 @@ internal sealed class TableBuilder
 
     private Puck MakePuck(Score score, AudioManager audio)
     {
-        var o = new SceneObject(Puck.PuckName, table);
-        var body = o.AddComponent<Rigidbody2D>();
+        var (o, body) = Disc(Puck.PuckName, Vector2.Zero, PuckRadius, AirHockeyArt.Puck("AirHockeyPuck", PuckRadius), AirHockeyArt.PuckOrder);
         body.GravityScale = 0;
-        body.FreezeRotation = true;
         body.LinearDrag = 0.25f;
         body.Mass = 0.2f;
         body.CollisionDetectionMode = CollisionDetectionMode2D.Continuous;
-        body.SharedMaterial = Slick;
-        o.AddComponent<CircleCollider2D>().Radius = PuckRadius;
-        var renderer = o.AddComponent<SpriteRenderer>();
-        renderer.Sprite = AirHockeyArt.Puck("AirHockeyPuck", PuckRadius);
-        renderer.SortingOrder = AirHockeyArt.PuckOrder;
         var puck = o.AddComponent<Puck>();
         puck.rb = body;
         puck.maxSpeed = PuckMaxSpeed;
@@ -157,16 +150,9 @@ internal sealed class TableBuilder
 
     private SceneObject MakeMallet(string name, ColorType colour, bool isTop, Transform bounds)
     {
-        var o = new SceneObject(name, table);
-        o.Transform.Position = new Vector3(0, isTop ? MalletStartY : -MalletStartY, 0);
-        var body = o.AddComponent<Rigidbody2D>();
+        var (o, body) = Disc(name, new Vector2(0, isTop ? MalletStartY : -MalletStartY), MalletRadius,
+            AirHockeyArt.Mallet("AirHockeyMallet" + colour, colour, MalletRadius), AirHockeyArt.MalletOrder);
         body.BodyType = RigidbodyType2D.Kinematic;
-        body.FreezeRotation = true;
-        body.SharedMaterial = Slick;
-        o.AddComponent<CircleCollider2D>().Radius = MalletRadius;
-        var renderer = o.AddComponent<SpriteRenderer>();
-        renderer.Sprite = AirHockeyArt.Mallet("AirHockeyMallet" + colour, colour, MalletRadius);
-        renderer.SortingOrder = AirHockeyArt.MalletOrder;
         var movement = o.AddComponent<PlayerMovement>();
         movement._colorType = colour;
         movement._isTop = isTop;
@@ -175,6 +161,21 @@ internal sealed class TableBuilder
         movement.Controller = controller;
         o.AddComponent<PlayerCollision>()._colorType = colour;
         return o;
+    }
+
+    /// <summary>A round, unturning, slick body with its picture: the puck and the mallets.</summary>
+    private (SceneObject Object, Rigidbody2D Body) Disc(string name, Vector2 at, float radius, Sprite sprite, int order)
+    {
+        var o = new SceneObject(name, table);
+        o.Transform.Position = new Vector3(at, 0);
+        var body = o.AddComponent<Rigidbody2D>();
+        body.FreezeRotation = true;
+        body.SharedMaterial = Slick;
+        o.AddComponent<CircleCollider2D>().Radius = radius;
+        var renderer = o.AddComponent<SpriteRenderer>();
+        renderer.Sprite = sprite;
+        renderer.SortingOrder = order;
+        return (o, body);
     }
 
     private static void Border(Transform holder, Vector2 local, Vector2 size, float angle, ColorType colour)
