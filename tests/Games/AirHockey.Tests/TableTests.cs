@@ -39,6 +39,21 @@ public sealed class TableTests : AirHockeyFixture
         Assert.Equal(new Vector2(1, -3 + Bottom._RanWithYAxis), At(Bottom.SceneObject));
     }
 
+    [Theory]
+    [InlineData(TouchPhase.Ended)]
+    [InlineData(TouchPhase.Canceled)]
+    public void A_finger_that_ends_or_is_cancelled_lets_go_after_its_last_move(TouchPhase phase)
+    {
+        StartMatch(withComputer: true);
+        var start = At(Bottom.SceneObject);
+        PlayerController.Follow(Bottom, new Touch(4, Vector2.Zero, Vector2.Zero, TouchPhase.Began, Vector2.Zero), start);
+        Assert.Equal(4, Bottom.LockedFingerID);
+        PlayerController.Follow(Bottom, new Touch(4, Vector2.Zero, Vector2.Zero, phase, Vector2.Zero), new Vector2(1, -4));
+        Host.Step(2);
+        Assert.Null(Bottom.LockedFingerID);
+        Assert.Equal(new Vector2(1, -4 + Bottom._RanWithYAxis), At(Bottom.SceneObject));
+    }
+
     [Fact]
     public void A_finger_that_lands_beside_the_mallet_does_not_take_it_when_it_slides_on()
     {

@@ -44,7 +44,7 @@ public sealed class PlayerController : Component
         }
     }
 
-    private static void Follow(PlayerMovement player, Touch touch, Vector2 point)
+    internal static void Follow(PlayerMovement player, Touch touch, Vector2 point)
     {
         if (player.LockedFingerID is { } finger)
         {
