@@ -23,5 +23,6 @@ public static class GameModules
         new MergeDropGame(),
         new GameAdd_HexaPuzzle.HexaPuzzleGame(),
         new GameAdd_BrickBreak.BrickBreakerGame(),
+        new GameAdd_AirHockey.AirHockeyGame(),
     ];
 }
