@@ -17,7 +17,7 @@ public sealed class AirHockeyFrameBenchmark : IBenchmark
     private const int MeasuredSteps = 5_000;
     private static int goals, matches;
 
-    public string Name => "AirHockey";
+    public string Name => "airhockey-frames";
 
     public void Run(TextWriter output)
     {
