@@ -2,7 +2,7 @@ using GemPopLevels;
 
 // Usage: dotnet run --project tools/GemPopLevels [-- OUTPUT_FOLDER]
 // Writes "game_configuration" and Levels/gempop_1 … _20, by default into the game's resources.
-string folder = args.Length > 0 ? args[0] : Path.Combine(RepoRoot(), "src", "Games", "GemPop", "Resources");
+string folder = args.Length > 0 ? args[0] : GameFolders.Resources("GemPop");
 foreach (var (path, text) in LevelFiles.All())
 {
     string file = Path.Combine(folder, path + ".json");
@@ -11,10 +11,3 @@ foreach (var (path, text) in LevelFiles.All())
 }
 Console.WriteLine($"wrote the configuration and {Brisvane.Game.Common.FileUtils.LevelCount} levels to {folder}");
 return 0;
-
-static string RepoRoot()
-{
-    var dir = new DirectoryInfo(AppContext.BaseDirectory);
-    while (dir is not null && !File.Exists(Path.Combine(dir.FullName, "Games.slnx"))) dir = dir.Parent;
-    return dir?.FullName ?? throw new InvalidOperationException("run from inside the repository");
-}

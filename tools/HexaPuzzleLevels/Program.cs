@@ -2,7 +2,7 @@ using HexaPuzzleLevels;
 
 // Usage: dotnet run --project tools/HexaPuzzleLevels [-- OUTPUT_FOLDER]
 // Writes the four worlds' level files, by default into the game's resources, and prints a summary per world.
-string folder = args.Length > 0 ? args[0] : Path.Combine(RepoRoot(), "src", "Games", "HexaPuzzle", "Resources");
+string folder = args.Length > 0 ? args[0] : GameFolders.Resources("HexaPuzzle");
 var levels = LevelGenerator.GenerateAll();
 foreach (var level in levels)
 {
@@ -13,10 +13,3 @@ foreach (var level in levels)
 LevelSummary.Print(levels, Console.Out);
 Console.WriteLine($"wrote {levels.Count} levels to {folder}");
 return 0;
-
-static string RepoRoot()
-{
-    var dir = new DirectoryInfo(AppContext.BaseDirectory);
-    while (dir is not null && !File.Exists(Path.Combine(dir.FullName, "Games.slnx"))) dir = dir.Parent;
-    return dir?.FullName ?? throw new InvalidOperationException("run from inside the repository");
-}
