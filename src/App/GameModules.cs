@@ -17,5 +17,6 @@ public static class GameModules
         new Pelmora.TileMatchGame(),
         new MiniGame_Ludo.LudoGame(),
         new GameAdd_Maze.MazeGame(),
+        new GameAdd_Carrom.CarromGame(),
     ];
 }

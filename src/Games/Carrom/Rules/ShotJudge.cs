@@ -72,16 +72,14 @@ public static class ShotJudge
         match.Hearts[shooter]--;
         // The shot's coins count whatever follows, so nine stays reachable for their owner.
         Credit(match, shot);
-        if (match.Hearts[shooter] > 0)
-        {
-            var queenBack = match.NumberRed > 0;
-            var message = queenBack && match.IsCheckingRed ? QueenMessage.Hide : QueenMessage.None;
-            match.NumberRed = 0;
-            match.IsCheckingRed = false;
-            return new ShotOutcome(NextShot.OtherShooter, queenBack, message);
-        }
-        if (match.IsAI && shooter == 0 && !match.IsRevive) return new ShotOutcome(NextShot.Revive);
-        return new ShotOutcome(NextShot.End, End: Forfeit(match));
+        // A foul always sends a pocketed queen back to the centre.
+        var queenBack = match.NumberRed > 0;
+        var message = queenBack && match.IsCheckingRed ? QueenMessage.Hide : QueenMessage.None;
+        match.NumberRed = 0;
+        match.IsCheckingRed = false;
+        if (match.Hearts[shooter] > 0) return new ShotOutcome(NextShot.OtherShooter, queenBack, message);
+        if (match.IsAI && shooter == 0 && !match.IsRevive) return new ShotOutcome(NextShot.Revive, queenBack, message);
+        return new ShotOutcome(NextShot.End, queenBack, message, Forfeit(match));
     }
 
     private static void Credit(CarromMatch match, ShotReport shot)
