@@ -48,7 +48,8 @@ public static class CarromScene
         var player = item.AddComponent<striker>();
         player._startPosY = baseY;
         player._layerChecking = LayerMask.Of(CarromTable.CoinLayer);
-        player._hole = [.. CarromTable.Holes];
+        // Pockets across the table are tried first.
+        player._hole = baseY > 0 ? [.. CarromTable.Holes] : [.. CarromTable.Holes.Reverse()];
         player.breakshots = [.. Enumerable.Range(0, 4).Select(_ => item.AddComponent<AudioSource>())];
         player.hitsound = CarromSounds.Shots;
         player.hits = CarromSounds.Hits;

@@ -45,6 +45,7 @@ public sealed partial class striker : Component, ICollisionEnter2D
     public float SliderMin => _slider_Move?.MinValue ?? -TableSizes.BaselineHalf;
     public float SliderMax => _slider_Move?.MaxValue ?? TableSizes.BaselineHalf;
     public bool IsBottom => _startPosY < 0;
+    public string OwnCoin => IsBottom ? pocket.White : pocket.Black;
 
     public int NumberHeart
     {
@@ -69,14 +70,14 @@ public sealed partial class striker : Component, ICollisionEnter2D
         set { numberRed = value; if (_txtRed is not null) _txtRed.Value = value.ToString(); }
     }
 
-    /// <summary>Set true once: the computer plays this striker, aiming at the blacks and the queen.</summary>
+    /// <summary>Set true once: the computer plays this striker, aiming at its colour's coins (blacks for the top one) and the queen.</summary>
     public bool IsAI
     {
         get => isAI;
         set
         {
             if (!value) return;
-            _pocketTargetAI = [.. Transform.Parent!.Children.Select(c => c.SceneObject).Where(o => o.Name is pocket.Black or pocket.Red)];
+            _pocketTargetAI = [.. Transform.Parent!.Children.Select(c => c.SceneObject).Where(o => o.Name == OwnCoin || o.Name == pocket.Red)];
             isAI = true;
             _directionControl.isAi = true;
         }
