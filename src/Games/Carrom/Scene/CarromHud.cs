@@ -7,7 +7,7 @@ namespace GameAdd_Carrom;
 /// <summary>The canvas: the start menu, and the play panel with each player's name, coins, queen, hearts and placement slider.</summary>
 public static class CarromHud
 {
-    public const float SliderY = 590, HudY = 800;
+    public const float SliderY = 590, HudY = 800, HudWidth = 900;
     private static readonly Vector2 WideButton = new(640, Metrics.ButtonHeight);
     private static readonly Vector2 TopLeft = new(0, 1), TopRight = new(1, 1);
 
@@ -43,17 +43,17 @@ public static class CarromHud
     {
         var bar = Ui.Panel(parent, "Hud" + side, Palette.Surface, 36);
         // The top bar leaves the corner to the pause button.
-        Ui.Place(bar.Rect, Widgets.Middle, new Vector2(sign > 0 ? 840 : 960, 150), new Vector2(sign > 0 ? -60 : 0, sign * HudY));
+        Ui.Place(bar.Rect, Widgets.Middle, new Vector2(sign > 0 ? HudWidth - 40 : HudWidth, 150), new Vector2(sign > 0 ? -70 : 0, sign * HudY));
         var face = bar.Face.Transform;
-        var name = Widgets.Label(face, "TextName", "", FontSizes.Heading, color, new Vector2(0, 0.5f), new Vector2(300, 90), new Vector2(190, 0));
+        var name = Widgets.Label(face, "TextName", "", FontSizes.Heading, color, new Vector2(0, 0.5f), new Vector2(260, 90), new Vector2(170, 0));
         Widgets.Picture(face, "CoinIcon", CarromArt.Coin(sign < 0 ? "CoinWhite" : "CoinBlack", sign < 0 ? CarromArt.White : CarromArt.Black),
-            Widgets.Middle, new Vector2(70), new Vector2(-60, 0));
-        var earn = Widgets.Label(face, "TextEarn", "0", FontSizes.Heading, Palette.Ink, Widgets.Middle, new Vector2(90, 90), new Vector2(20, 0));
-        Widgets.Picture(face, "QueenIcon", CarromArt.Coin("CoinRed", CarromArt.Queen), Widgets.Middle, new Vector2(70), new Vector2(110, 0));
-        var red = Widgets.Label(face, "TextRed", "0", FontSizes.Heading, Palette.Ink, Widgets.Middle, new Vector2(90, 90), new Vector2(180, 0));
-        var hearts = Widgets.Rect(face, "Hearts", new Vector2(1, 0.5f), new Vector2(240, 80), new Vector2(-140, 0));
+            Widgets.Middle, new Vector2(64), new Vector2(-90, 0));
+        var earn = Widgets.Label(face, "TextEarn", "0", FontSizes.Heading, Palette.Ink, Widgets.Middle, new Vector2(80, 90), new Vector2(-20, 0));
+        Widgets.Picture(face, "QueenIcon", CarromArt.Coin("CoinRed", CarromArt.Queen), Widgets.Middle, new Vector2(64), new Vector2(60, 0));
+        var red = Widgets.Label(face, "TextRed", "0", FontSizes.Heading, Palette.Ink, Widgets.Middle, new Vector2(80, 90), new Vector2(125, 0));
+        var hearts = Widgets.Rect(face, "Hearts", new Vector2(1, 0.5f), new Vector2(200, 80), new Vector2(-125, 0));
         for (var i = 0; i < CarromMatch.StartHearts; i++)
-            Widgets.Picture(hearts.Transform, "Heart" + i, CarromArt.Heart, Widgets.Middle, new Vector2(64), new Vector2(-75 + 75 * i, 0));
+            Widgets.Picture(hearts.Transform, "Heart" + i, CarromArt.Heart, Widgets.Middle, new Vector2(56), new Vector2(-62 + 62 * i, 0));
         return new PlayerHud(Slider(parent, side, sign), hearts.Transform, earn, red, name);
     }
 
