@@ -1,5 +1,6 @@
 using System.Numerics;
 using Platform;
+using Shell;
 
 namespace GameAdd_Carrom;
 
@@ -29,6 +30,8 @@ public sealed partial class striker
 
     private void Press(Camera camera, Touch touch)
     {
+        // A dialog over the table takes the finger.
+        if (DialogManager.Instance.GetNameCurrentDialog() != "") return;
         var at = camera.ScreenToWorldPoint(new Vector3(touch.Position, 0)).XY();
         if (!Physics2D.OverlapCircleAll(at, PressRadius).Any(c => c.SceneObject.Name == SceneObject.Name)) return;
         isDrag = true;
