@@ -104,4 +104,25 @@ public sealed class MatchFlowTests : CarromFixture
         Host.Advance(0.5);
         Assert.False(Menu._txtMessage.Transform.Parent!.SceneObject.ActiveSelf);
     }
+
+    [Fact]
+    public void The_end_dialog_replays_the_scene_and_the_back_button_goes_home()
+    {
+        LaunchFromMenu();
+        StartTwoPlayers(bottomFirst: false);
+        Manager.Match.Earn[1] = CarromMatch.CoinsEach - 1;
+        Manager.Match.Red[1] = 1;
+        Manager._numberBlack = 1;
+        Manager._player_2.movestriker = true;
+        Assert.Equal("Player 2 Win!", EndText());
+        Assert.Equal(DialogEndState.WinReplay, EndState);
+        TapButton(((DialogEnd)Dialogs.CurrentDialog!)._btn_Replay);
+        StepUntil(() => Topics.Any(t => t.Topic == GameEventsConfig.OnReplayMiniGame), 3);
+        StepUntil(() => !LoadingSceneMgr.Instance.IsLoading && CarromMgr.Instance is { IsOver: false, _gamePlay.ActiveSelf: false }, 8);
+
+        Host.Advance(0.5);
+        TapButton(Menu._btnBack);
+        StepUntil(() => Topics.Any(t => t.Topic == GameEventsConfig.OnBackHomeMenu), 3);
+        Assert.Empty(Host.LoggedErrors);
+    }
 }

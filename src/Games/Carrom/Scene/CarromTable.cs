@@ -117,6 +117,8 @@ public static class CarromTable
             var box = cushion.AddComponent<BoxCollider2D>();
             box.Size = size;
             box.SharedMaterial = CushionMaterial;
+            cushion.AddComponent<AudioSource>().Clip = CarromSounds.Cushion;
+            cushion.AddComponent<disableCollider>();
         }
     }
 }

@@ -2,10 +2,11 @@ using Platform;
 
 namespace GameAdd_Carrom;
 
-/// <summary>The table's clips, synthesised: the flick of a shot, coins clicking together, and the striker's roll.</summary>
+/// <summary>The table's clips, synthesised: the flick of a shot, coins clicking together, the striker's roll and its thud on a cushion.</summary>
 public static class CarromSounds
 {
     private static AudioClip[]? shots, hits, rolls;
+    private static AudioClip? cushion;
 
     public static AudioClip[] Shots => shots ??=
     [
@@ -22,6 +23,10 @@ public static class CarromSounds
         AudioSynth.Mix("CarromHit2", AudioSynth.Tone("click2", 2300f, 0.025f, SynthWave.Triangle),
             AudioSynth.Noise("tap2", 0.02f, volume: 0.4f, seed: 11)),
     ];
+
+    public static AudioClip Cushion => cushion ??= AudioSynth.Mix("CarromCushion",
+        AudioSynth.Chirp("cushionThud", 150f, 70f, 0.1f, SynthWave.Sine),
+        AudioSynth.Noise("cushionTap", 0.04f, volume: 0.3f, smoothing: 0.5f, seed: 19));
 
     public static AudioClip[] Rolls => rolls ??=
     [
