@@ -24,5 +24,6 @@ public static class GameModules
         new GameAdd_HexaPuzzle.HexaPuzzleGame(),
         new GameAdd_BrickBreak.BrickBreakerGame(),
         new GameAdd_AirHockey.AirHockeyGame(),
+        new GameAdd_Carrom.CarromGame(),
     ];
 }
