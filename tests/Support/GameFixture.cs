@@ -132,6 +132,23 @@ public abstract class GameFixture : IDisposable
     /// <summary>A tap at a screen point given y up; the backend's pointer counts y down.</summary>
     protected void TapScreen(Vector2 point) => Host.Tap(Host.ToPointer(point));
 
+    /// <summary>
+    /// Moves the pressed finger from <paramref name="from"/> to <paramref name="to"/> (backend points) over six
+    /// frames, then lifts it there unless <paramref name="release"/> is false (to look at a held drag).
+    /// </summary>
+    protected void Glide(Vector2 from, Vector2 to, bool release = true)
+    {
+        const int Steps = 6;
+        for (var i = 1; i <= Steps; i++)
+        {
+            Host.PointerMove(Vector2.Lerp(from, to, i / (float)Steps));
+            Host.Step();
+        }
+        if (!release) return;
+        Host.PointerUp(to);
+        Host.Step();
+    }
+
     /// <summary>Steps until <paramref name="index"/> is up and its pop-in is over.</summary>
     protected void WaitForDialog(DialogIndex index, double seconds = 4)
     {

@@ -53,14 +53,7 @@ public abstract class BlockPuzzleSceneFixture : GameFixture
         var target = new Vector3(cell.X, cell.Y, 0) - offset + Drag.startPos - Drag._rangeDragBlockWithTouch;
         var from = PointerAt(block.Transform.Position + Drag.startPos - Drag._rangeDragBlockWithTouch);
         var to = PointerAt(target with { Z = 0 });
-        for (var i = 1; i <= 6; i++)
-        {
-            Host.PointerMove(Vector2.Lerp(from, to, i / 6f));
-            Host.Step();
-        }
-        if (!release) return;
-        Host.PointerUp(to);
-        Host.Step();
+        Glide(from, to, release);
     }
 
     protected static void Fill(IEnumerable<(int X, int Y)> cells) => BoardFixtures.Place(Board, cells);

@@ -53,14 +53,7 @@ public abstract class HexaFixture : GameFixture
         Host.Advance(0.1);
         var target = anchorWorld - piece.beginPosition - piece.upDelta + piece.beginTouchPosition;
         var to = PointerAt(target);
-        for (var i = 1; i <= 6; i++)
-        {
-            Host.PointerMove(Vector2.Lerp(from, to, i / 6f));
-            Host.Step();
-        }
-        if (!release) return;
-        Host.PointerUp(to);
-        Host.Step();
+        Glide(from, to, release);
     }
 
     /// <summary>Steps until no piece is gliding.</summary>
