@@ -20,5 +20,6 @@ public static class GameModules
         new MiniGame_Ludo.LudoGame(),
         new GameAdd_Maze.MazeGame(),
         new Brisvane.GemPopGame(),
+        new GameAdd_StrikeWorm.StrikeWormGame(),
     ];
 }
