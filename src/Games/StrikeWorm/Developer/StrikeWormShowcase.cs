@@ -25,10 +25,10 @@ internal static class StrikeWormShowcase
     private static IEnumerator AtABrick()
     {
         TrackProps.QuietTrack();
-        Move.Instance!.hp = 12;
-        AddBodyPart.Instance!.AddTail(7);
+        Move.Instance!.hp = 30;
+        AddBodyPart.Instance!.AddTail(25);
         yield return new WaitForSeconds(0.6f);
-        TrackProps.BrickAhead(30);
+        TrackProps.BrickAhead(24);
     }
 
     private static IEnumerator TakeAShield()
