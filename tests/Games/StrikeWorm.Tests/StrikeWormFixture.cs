@@ -34,6 +34,12 @@ public abstract class StrikeWormFixture : GameFixture
         Worm.hp = hp;
     }
 
+    /// <summary>The worm touches nothing from now on.</summary>
+    protected static void Ghost()
+    {
+        foreach (var c in Worm.GetComponents<Collider2D>()) c.Enabled = false;
+    }
+
     /// <summary>Contact steps against <paramref name="brick"/> until it breaks or the run ends.</summary>
     protected static void TouchUntilBroken(SceneObject brick)
     {
