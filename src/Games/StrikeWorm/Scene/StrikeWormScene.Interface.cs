@@ -13,6 +13,10 @@ public static partial class StrikeWormScene
     private static void BuildInterface(SceneBuilder scene, Move worm)
     {
         var canvas = Ui.Canvas("StrikeWormCanvas", null, 0);
+        // A soft strip keeps the score readable over the rows passing under it.
+        var strip = Ui.Fill(canvas.Transform, "TopStrip", Palette.Surface.WithAlpha(0.82f));
+        strip.RaycastTarget = false;
+        Ui.Place(strip.RectTransform, Widgets.Top, new Vector2(1080, 300), new Vector2(0, -150));
         var menu = scene.Create(nameof(MenuController)).AddComponent<MenuController>();
         menu.pauseButton = Widgets.IconButton(canvas.Transform, "ButtonPause", IconSprites.Pause("PauseIcon"), Palette.Accent,
             new Vector2(0, 1), new Vector2(110, -110), diameter: 130);

@@ -102,8 +102,9 @@ public static partial class StrikeWormScene
         field.Radius = StrikeWormLayout.MagnetRadius;
         field.IsTrigger = true;
 
+        // Beside the head: above it the number would sit on the brick being struck.
         var hpText = new SceneObject("hpText", head.Transform).AddComponent<TextLabel>();
-        hpText.Transform.LocalPosition = new Vector3(0, 0.45f, 0);
+        hpText.Transform.LocalPosition = new Vector3(0.5f, 0, 0);
         hpText.FontSize = 0.3f;
         hpText.Color = Palette.Ink;
         hpText.SortingOrder = HeadOrder + 3;
