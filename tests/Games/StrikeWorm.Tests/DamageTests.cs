@@ -95,4 +95,19 @@ public sealed class DamageTests : StrikeWormFixture
         Assert.Equal(6, Body.snakeTail.Count);
         Assert.Equal("7", Worm.hpText!.Text);
     }
+
+    [Theory]
+    [InlineData(true, 7)]
+    [InlineData(false, 3)]
+    public void With_the_magnet_a_pickup_nearby_is_pulled_into_the_head(bool magnet, int hpAfter)
+    {
+        OpenQuiet(3);
+        if (magnet) Worm.TakeItem(TrackProps.BrickAhead(1, ahead: 30, item: ItemNames.Magnet));
+        var pickup = GameAdd_BrickBreak.ObjectPool.Instance!.Spawn(WormNames.AddBody);
+        BrickNumber.Write(pickup, 4, asName: false);
+        pickup.Transform.Position = Worm.Transform.Position + new System.Numerics.Vector3(1.2f, 1.2f, 0);
+        Host.Advance(0.7);
+        Assert.Equal(magnet, !pickup.ActiveSelf);
+        Assert.Equal(hpAfter, Worm.hp);
+    }
 }
