@@ -25,5 +25,6 @@ public static class GameModules
         new GameAdd_BrickBreak.BrickBreakerGame(),
         new GameAdd_AirHockey.AirHockeyGame(),
         new GameAdd_Carrom.CarromGame(),
+        new GameAdd_StrikeWorm.StrikeWormGame(),
     ];
 }
