@@ -16,7 +16,7 @@ public sealed class StrikeWormBenchmark : IBenchmark
     private const double StepGoalMilliseconds = 1.0;
     private const string Scene = "DevStrikeWormStart";
 
-    public string Name => "strike-worm";
+    public string Name => "strikeworm-frames";
 
     public void Run(TextWriter output)
     {
