@@ -18,5 +18,6 @@ public static class GameModules
         new MiniGame_Ludo.LudoGame(),
         new GameAdd_Maze.MazeGame(),
         new Brisvane.GemPopGame(),
+        new MiniGame_Snooker.SnookerGame(),
     ];
 }
