@@ -5,7 +5,7 @@ using Shell;
 
 namespace MiniGame_Snooker;
 
-/// <summary>Developer scenes: the guides at rest, the slider pulled back, the revive offer, and the two end dialogs.</summary>
+/// <summary>Developer scenes: the guides at rest, the slider pulled back, the revive offer, the two end dialogs, and a table that plays itself.</summary>
 internal static class SnookerShowcase
 {
     public static IReadOnlyList<GameScene> Scenes { get; } =
@@ -15,6 +15,7 @@ internal static class SnookerShowcase
         new("DevSnookerRevive", s => Build(s, () => Hearts(lose: false))),
         new("DevSnookerLose", s => Build(s, () => Hearts(lose: true))),
         new("DevSnookerWin", s => Build(s, Win)),
+        new("DevSnookerAuto", s => Build(s, AutoPlay)),
     ];
 
     private static void Build(SceneBuilder scene, Func<IEnumerator> script) => DevScene.Build(scene, "snooker", SnookerScene.Build, script);
@@ -47,5 +48,16 @@ internal static class SnookerShowcase
         foreach (var ball in SceneObject.FindAllActive<Ball>().Where(b => b.SceneObject.Name != Pocket.WhiteBallName).ToList())
             SceneObject.Destroy(ball.SceneObject);
         Game.NumberScore = Game.numberTotal;
+    }
+
+    /// <summary>The scripted player takes each shot once the table is still, until the game ends.</summary>
+    private static IEnumerator AutoPlay()
+    {
+        var player = new SnookerAutoPlayer(seed: 7);
+        while (!Game.IsOver)
+        {
+            if (SnookerAutoPlayer.Ready) player.TakeShot();
+            yield return null;
+        }
     }
 }
