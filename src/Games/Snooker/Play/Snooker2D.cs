@@ -135,6 +135,8 @@ public sealed partial class Snooker2D : SingletonComponent<Snooker2D>
         selectionFx.StartFade();
         slider._rect.TweenAnchorPosition(_anchorPosOn, SlideTime);
         slider.Value = 0;
+        // A value that was already 0 sends no change, so the cue is brought to the ball here.
+        PlaceStick(0);
         StartRoutine(After(StickDelay, HideShowStick));
     }
 

@@ -14,7 +14,7 @@ public static class SnookerScene
     public const string BallTag = "Ball";
     public const int BallLayer = 9, WallLayer = 10;
     public const float BallDrag = 1f;
-    public const float BallMass = 0.5f;
+    public const float BallMass = 0.35f;
 
     private static readonly PhysicsMaterial2D BallMaterial = new("SnookerBall", friction: 0.02f, bounciness: 0.92f);
     private static readonly PhysicsMaterial2D CushionMaterial = new("SnookerCushion", friction: 0.05f, bounciness: 0.8f);

@@ -5,9 +5,9 @@ namespace MiniGame_Snooker;
 /// <summary>Where things lie on the table, in world units around the table's centre.</summary>
 public static class TableLayout
 {
-    public static readonly Vector2 Centre = new(1.1f, -0.6f);
-    public static readonly Vector2 InnerHalf = new(5.6f, 10.4f);
-    public static readonly Vector2 OuterHalf = new(6.35f, 11.15f);
+    public static readonly Vector2 Centre = new(1.1f, -0.4f);
+    public static readonly Vector2 InnerHalf = new(5.6f, 10.1f);
+    public static readonly Vector2 OuterHalf = new(6.35f, 10.85f);
     public const float BallRadius = 0.34f;
     public const float PocketRadius = 0.62f;
     public const float CueLength = 9f;
