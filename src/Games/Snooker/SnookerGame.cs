@@ -6,6 +6,8 @@ namespace MiniGame_Snooker;
 /// <summary>Snooker as a module of the app: its table scene, developer scenes and menu icon.</summary>
 public sealed class SnookerGame : IMiniGame
 {
+    public SnookerGame() => SnookerArt.StartPainting();
+
     public IReadOnlyList<GameScene> Scenes { get; } = [new(SnookerScene.Name, SnookerScene.Build)];
     public IReadOnlyList<GameScene> DevScenes => SnookerShowcase.Scenes;
     public MenuIcon Icon { get; } = new("icon_snooker", Picture);

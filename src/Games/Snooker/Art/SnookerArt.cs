@@ -37,24 +37,40 @@ public static class SnookerArt
         }
     }
 
+    /// <summary>
+    /// The sharp table takes over a second to paint, so it is painted on a worker thread from the app's start;
+    /// the first frame that shows it only waits when the table is opened before that is done.
+    /// </summary>
+    private static readonly Lazy<(Picture Picture, Task<byte[]> Pixels)> SharpTable = new(() =>
+    {
+        var picture = TablePicture(2);
+        return (picture, Task.Run(picture.Rasterize));
+    });
+
+    public static void StartPainting() => _ = SharpTable.Value;
+
     /// <summary>Registers the high-resolution drawings under their "@HD" names.</summary>
     public static void RegisterSharpVariants()
     {
-        if (!SpriteLibrary.Contains("table@HD")) SpriteLibrary.Register("table@HD", () => DrawTable("table@HD", 2));
+        if (!SpriteLibrary.Contains("table@HD"))
+            SpriteLibrary.Register("table@HD", () =>
+            {
+                var (picture, pixels) = SharpTable.Value;
+                return new Sprite("table@HD", picture.Width, picture.Height, () => pixels.Result) { PixelsPerUnit = PixelsPerUnit * 2 };
+            });
         if (!SpriteLibrary.Contains("cue@HD")) SpriteLibrary.Register("cue@HD", () => DrawCue("cue@HD", 2));
     }
 
-    public static Sprite Table => Once("table@SD", () => DrawTable("table@SD", 1));
+    public static Sprite Table => Once("table@SD", () => TablePicture(1).ToSprite("table@SD", PixelsPerUnit));
     public static Sprite Cue => Once("cue", () => DrawCue("cue", 1));
 
-    private static Sprite DrawTable(string name, int sharpness)
+    private static Picture TablePicture(int sharpness)
     {
         var ppu = PixelsPerUnit * sharpness;
         var outer = TableLayout.OuterHalf * 2 * ppu;
         var p = new Picture((int)outer.X, (int)outer.Y);
         var inner = TableLayout.InnerHalf * 2 * ppu;
         var rail = (outer - inner) / 2;
-        p.Shadow(Shape.RoundedRect(new RectF(0, 0, outer.X, outer.Y), rail.X * 0.9f), Color.Black.WithAlpha(0.3f), ppu * 0.2f, new Vector2(0, ppu * 0.12f));
         p.Fill(Shape.RoundedRect(new RectF(0, 0, outer.X, outer.Y), rail.X * 0.9f), Rail);
         p.Stroke(Shape.RoundedRect(new RectF(ppu * 0.08f, ppu * 0.08f, outer.X - ppu * 0.16f, outer.Y - ppu * 0.16f), rail.X * 0.8f), ppu * 0.05f, RailEdge);
         p.Fill(Shape.Rect(new RectF(rail.X - ppu * 0.12f, rail.Y - ppu * 0.12f, inner.X + ppu * 0.24f, inner.Y + ppu * 0.24f)), ClothDeep);
@@ -81,7 +97,7 @@ public static class SnookerArt
             p.Fill(Shape.Circle(new Vector2(rail.X / 2, y), ppu * 0.09f), Color.FromHex("#E8D9B8"));
             p.Fill(Shape.Circle(new Vector2(outer.X - rail.X / 2, y), ppu * 0.09f), Color.FromHex("#E8D9B8"));
         }
-        return p.ToSprite(name, ppu);
+        return p;
     }
 
     /// <summary>The cue, tip at the top: a light shaft, a dark butt and a blue tip.</summary>
