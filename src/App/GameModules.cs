@@ -26,5 +26,6 @@ public static class GameModules
         new GameAdd_AirHockey.AirHockeyGame(),
         new GameAdd_Carrom.CarromGame(),
         new GameAdd_StrikeWorm.StrikeWormGame(),
+        new MiniGame_Snooker.SnookerGame(),
     ];
 }
