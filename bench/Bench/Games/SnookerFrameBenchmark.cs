@@ -14,7 +14,7 @@ public sealed class SnookerFrameBenchmark : IBenchmark
     private static SnookerAutoPlayer player = new(7);
     private static int shots, replays;
 
-    public string Name => "Snooker";
+    public string Name => "snooker-frames";
 
     public void Run(TextWriter output)
     {
