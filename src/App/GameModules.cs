@@ -16,5 +16,6 @@ public static class GameModules
         new GameAdd_BlockPuzzle.BlockPuzzleGame(),
         new Pelmora.TileMatchGame(),
         new MiniGame_Ludo.LudoGame(),
+        new Mini_AnimalConnect.AnimalConnectGame(),
     ];
 }
