@@ -37,14 +37,13 @@ internal static class AnimalConnectShowcase
         yield break;
     }
 
-    /// <summary>A few pairs go; the last one's path is still shown.</summary>
+    /// <summary>A few pairs go; the last one's path stays on screen.</summary>
     private static IEnumerator ShowPath()
     {
-        for (var i = 0; i < 6; i++)
-        {
-            if (!MatchHint()) break;
-            yield return new WaitForSeconds(i < 5 ? Path.ShowSeconds + 0.1f : 0);
-        }
+        for (var i = 0; i < 6 && MatchHint(); i++) yield return new WaitForSeconds(Path.ShowSeconds + 0.1f);
+        Board.ClearHintItems();
+        if (Board.GetHint()) MatchHint();
+        Board.path!.timer = float.MaxValue;
     }
 
     private static IEnumerator ShowHint()

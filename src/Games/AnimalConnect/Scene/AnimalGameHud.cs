@@ -25,7 +25,7 @@ internal static class AnimalGameHud
             Widgets.Top, new Vector2(760, 100), new Vector2(0, -270));
         caption.RaycastTarget = false;
         game._btnHint = Widgets.CaptionedIconButton(canvas, "BtnHint", AnimalConnectArt.HintIcon, "Hint", Palette.Positive, Widgets.Bottom,
-            new Vector2(0, 190), out _);
+            new Vector2(0, 150), out _);
         var tag = Ui.Panel(game._btnHint.Transform, "AdTag", Palette.Danger, 22);
         Ui.Place(tag.Rect, TopRight, new Vector2(52, 44), new Vector2(-14, -14));
         Widgets.Picture(tag.Face.Transform, "Play", IconSprites.Play("animal ad"), Widgets.Middle, new Vector2(28), Vector2.Zero, Palette.OnAccent);
