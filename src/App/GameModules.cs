@@ -17,5 +17,6 @@ public static class GameModules
         new Pelmora.TileMatchGame(),
         new MiniGame_Ludo.LudoGame(),
         new Mini_AnimalConnect.AnimalConnectGame(),
+        new GameAdd_DotConnect.DotConnectGame(),
     ];
 }
