@@ -69,7 +69,7 @@ public sealed class LinkDot : Component, IDotView
             cell.Name = $"bg{x}_{y}";
             var square = cell.GetComponent<SpriteRenderer>()!;
             square.SortingOrder = -3;
-            square.Color = Data.colors[0];
+            Paint(square, 0);
             squares[id] = square;
             cell.AddComponent<BoxCollider3D>();
             var touch = cell.AddComponent<TouchDots>();
@@ -84,7 +84,7 @@ public sealed class LinkDot : Component, IDotView
                 link.Transform.LocalAngle = k * 90;
                 link.Name = $"{LinkNames[k]}{x}_{y}";
                 var segment = link.GetComponent<SpriteRenderer>()!;
-                segment.Color = Data.colors[0];
+                Paint(segment, 0);
                 segment.SortingOrder = -2;
                 links[id, k] = segment;
             }
@@ -134,18 +134,27 @@ public sealed class LinkDot : Component, IDotView
             -1 => 2,
             _ => 3,
         };
-        if (links[cell, direction] is { } segment) segment.Color = Data.colors[colorId];
+        if (links[cell, direction] is { } segment) Paint(segment, Data.colors[colorId]);
     }
+
+    /// <summary>Sets a renderer's colour; a transparent one is switched off, so the empty segments and squares cost no drawing.</summary>
+    private static void Paint(SpriteRenderer renderer, Color color)
+    {
+        renderer.Color = color;
+        renderer.Enabled = color.A > 0;
+    }
+
+    private static void Paint(SpriteRenderer renderer, int colorId) => Paint(renderer, Data.colors[colorId]);
 
     public void ClearSegments(int cell)
     {
         for (var k = 0; k < LinkNames.Length; k++)
-            if (links[cell, k] is { } segment) segment.Color = Data.colors[0];
+            if (links[cell, k] is { } segment) Paint(segment, 0);
     }
 
     public void PaintSquare(int cell, int colorId)
     {
-        if (squares[cell] is { } square) square.Color = colorId == 0 ? Data.colors[0] : Data.colors[colorId].WithAlpha(SquareAlpha);
+        if (squares[cell] is { } square) Paint(square, colorId == 0 ? Data.colors[0] : Data.colors[colorId].WithAlpha(SquareAlpha));
     }
 
     public void TryStepSound(int cell) => TouchDots.PlayStepSound();
