@@ -114,6 +114,41 @@ public sealed class ScreenTests : DotConnectFixture
     }
 
     [Fact]
+    public void The_board_puts_cell_0_bottom_left_names_its_cells_and_links_and_draws_each_first_dot_at_nine_tenths()
+    {
+        OpenMenuAlone();
+        EnterPack("btnmedium");
+        var n = GameData.bsize;
+        Assert.Equal(6, n);
+        Assert.Equal("bg1_1", Board.SquareOf(7)!.SceneObject.Name);
+        var origin = Board.SquareOf(0)!.Transform.Position;
+        Assert.True(origin.X < Board.SquareOf(1)!.Transform.Position.X && origin.Y < Board.SquareOf(n)!.Transform.Position.Y);
+        Assert.Equal(["linkr1_1", "linku1_1", "linkl1_1", "linkd1_1"],
+            Board.container!.Children.Select(c => c.SceneObject.Name).Where(name => name.StartsWith("link") && name.EndsWith("1_1")));
+
+        var (first, last) = Data.dotPoses[0];
+        var firstDot = Board.SquareOf(first.X + first.Y * n)!.Transform.Find("dot")!;
+        var lastDot = Board.SquareOf(last.X + last.Y * n)!.Transform.Find("dot")!;
+        Assert.Equal(0.9f * lastDot.LocalScale.X, firstDot.LocalScale.X, 4);
+        Assert.Equal(Data.colors[1], firstDot.SceneObject.GetComponent<SpriteRenderer>()!.Color);
+        Assert.Equal(1, Data.DotColorData[last.X + last.Y * n]);
+    }
+
+    [Fact]
+    public void Step_sounds_play_at_most_once_every_fifth_of_a_second()
+    {
+        OpenMenuAlone();
+        EnterPack("btneasy");
+        var before = Music.asgroups.Count;
+        linkDot.TouchDots.PlayStepSound();
+        linkDot.TouchDots.PlayStepSound();
+        Assert.Equal(before + 1, Music.asgroups.Count);
+        Host.Advance(linkDot.TouchDots.StepSoundGap + 0.05);
+        linkDot.TouchDots.PlayStepSound();
+        Assert.Equal(before + 2, Music.asgroups.Count);
+    }
+
+    [Fact]
     public void The_back_key_unfreezes_only_dot_connects_own_scenes()
     {
         LaunchFromMenu();

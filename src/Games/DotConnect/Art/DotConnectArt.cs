@@ -39,12 +39,13 @@ public static class DotConnectArt
 
     private static Sprite DrawBoard()
     {
-        var pixels = (int)(BoardSide * CellPixels);
+        // Half the cells' resolution: a plain rounded plate needs no more, and it is drawn once per run.
+        const int PixelsPerUnit = CellPixels / 2;
+        var pixels = (int)(BoardSide * PixelsPerUnit);
         var picture = new Picture(pixels, pixels);
-        var face = Shape.RoundedRect(new RectF(2, 2, pixels - 4, pixels - 4), 30);
-        picture.Fill(face, BoardEdge);
-        picture.Fill(Shape.RoundedRect(new RectF(8, 8, pixels - 16, pixels - 16), 26), BoardFace);
-        return picture.ToSprite("dot board", CellPixels);
+        picture.Fill(Shape.RoundedRect(new RectF(1, 1, pixels - 2, pixels - 2), 15), BoardEdge);
+        picture.Fill(Shape.RoundedRect(new RectF(4, 4, pixels - 8, pixels - 8), 13), BoardFace);
+        return picture.ToSprite("dot board", PixelsPerUnit);
     }
 
     private static Sprite Draw(string name, Action<Picture> draw)
