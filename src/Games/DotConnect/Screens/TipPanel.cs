@@ -50,6 +50,8 @@ public sealed class TipPanel : Component
             {
                 isShowed = false;
                 data.isLock = false;
+                // Out of sight, the panel and its scrim stop taking taps.
+                SceneObject.SetActive(false);
                 if (SceneObject.Find(RetryButtonName)?.GetComponent<Button>() is { } retry) retry.Interactable = true;
             });
         }

@@ -18,6 +18,7 @@ internal static class TipPanelView
     {
         var root = Ui.Node("TipPanel", canvas);
         var panel = root.SceneObject.AddComponent<TipPanel>();
+        Ui.Fill(root.Transform, "Scrim", Palette.Scrim);
         var card = Ui.Panel(root.Transform, "bg", Palette.Surface);
         Ui.Place(card.Rect, Widgets.Middle, new Vector2(900, 1000), new Vector2(panel.screenWidth, 0));
         panel.bg = card.Rect;
