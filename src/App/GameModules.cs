@@ -27,5 +27,7 @@ public static class GameModules
         new GameAdd_Carrom.CarromGame(),
         new GameAdd_StrikeWorm.StrikeWormGame(),
         new MiniGame_Snooker.SnookerGame(),
+        new Mini_AnimalConnect.AnimalConnectGame(),
+        new GameAdd_DotConnect.DotConnectGame(),
     ];
 }
