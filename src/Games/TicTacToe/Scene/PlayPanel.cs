@@ -117,9 +117,10 @@ internal static class PlayPanel
         screen._template_O = Picture(templates.Transform, "TickO", TicTacToeArt.MarkO, Middle, new Vector2(200), Vector2.Zero, TicTacToeArt.ColorO).SceneObject;
         screen._template_Lock = Picture(templates.Transform, "TickLock", TicTacToeArt.Lock, Middle, new Vector2(200), Vector2.Zero, Palette.InkSoft).SceneObject;
 
-        var line = Picture(board.Transform, "LineDraw", TicTacToeArt.Bar, Middle, new Vector2(60, 0), Vector2.Zero, TicTacToeArt.ColorX);
-        line.Type = ImageType.Sliced;
+        // A plain band rather than a sprite: it stretches to any length and keeps solid when turned.
+        var line = Picture(board.Transform, "LineDraw", null, Middle, new Vector2(60, 0), Vector2.Zero, TicTacToeArt.ColorX);
         line.RectTransform.Pivot = new Vector2(0.5f, 0);
+        line.SceneObject.SetActive(false);
         screen._rectLineDraw = line.RectTransform;
         var sparkle = Rect(board.Transform, "LineEnd", Middle, new Vector2(40));
         screen._parLineEnd = sparkle.SceneObject.AddComponent<LineSparkle>();
@@ -130,6 +131,7 @@ internal static class PlayPanel
         var hintSparkle = Rect(hint.Transform, "Sparkle", Middle, new Vector2(20)).SceneObject.AddComponent<LineSparkle>();
         hintSparkle.StartColor = Palette.Positive;
         hintSparkle.RatePerSecond = 12;
+        hintSparkle.EmitRadius = HintBaseSize * TicTacToeArt.HintRingRadius;
         hint.SceneObject.SetActive(false);
         screen._rct_Hint = hint;
     }
