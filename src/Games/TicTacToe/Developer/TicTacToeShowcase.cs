@@ -6,7 +6,7 @@ namespace GameAdd_TicTacToe;
 
 /// <summary>
 /// Developer scenes that put the tic-tac-toe scene in a state worth a look: a game in progress on each board
-/// size, the campaign list with some levels won, a campaign level, and the end dialog after a win.
+/// size, the campaign list with some levels won, a campaign level, and the winning line and end dialog after a win.
 /// </summary>
 internal static class TicTacToeShowcase
 {
@@ -19,6 +19,8 @@ internal static class TicTacToeShowcase
         new("DevTicTacToeLevels", s => Build(s, CampaignList)),
         new("DevTicTacToeCampaign", s => Build(s, CampaignGame)),
         new("DevTicTacToeEnd", s => Build(s, () => TwoPlayers(TypeBoard.Line_3, [(0, 0), (1, 0), (1, 1), (2, 0), (2, 2)]))),
+        new("DevTicTacToeEnd11x11", s => Build(s, () => TwoPlayers(TypeBoard.Line_6,
+            [(0, 0), (0, 10), (1, 1), (1, 10), (2, 2), (2, 10), (3, 3), (3, 10), (4, 4), (4, 10), (5, 5)]))),
     ];
 
     private static void Build(SceneBuilder scene, Func<IEnumerator> script) =>
