@@ -47,7 +47,7 @@ public sealed class RecordingRenderer : IRenderer
     {
         if (points.Length == 0) return;
         var (min, max) = PointExtent.Of(points);
-        Add(DrawKind.Polygon, RectF.FromMinMax(min, max), color);
+        current.Add(new DrawCall(DrawKind.Polygon, RectF.FromMinMax(min, max), color, Points: points.ToArray()));
     }
 
     public void DrawTexture(TextureHandle texture, RectF source, RectF destination, Vector2 origin, float rotation, Color tint) =>

@@ -57,6 +57,20 @@ public sealed class CanvasDrawTests : UiFixture
         Assert.Equal(180f, Assert.Single(Drawn(DrawKind.RingSector)).Size);
     }
 
+    [Fact]
+    public void ATurnedPanelIsRecordedWithItsCorners()
+    {
+        var canvas = CreateCanvas();
+        var band = CreateImage("Band", canvas.Transform, Vector2.Zero, new Vector2(40, 200));
+        band.Transform.LocalAngle = -90;
+        Host.Step();
+
+        // A quarter turn lays the tall band on its side about the screen centre (540, 960).
+        var polygon = Assert.Single(Drawn(DrawKind.Polygon));
+        var corners = polygon.Points!.Select(p => (MathF.Round(p.X), MathF.Round(p.Y))).OrderBy(p => p).ToArray();
+        Assert.Equal([(440f, 940f), (440f, 980f), (640f, 940f), (640f, 980f)], corners);
+    }
+
     [Theory]
     [InlineData(TextAnchor.UpperLeft, 100f, 800f)]
     [InlineData(TextAnchor.MiddleCenter, 100f + (400 - 10 * 22) / 2f, 800f + (200 - 40) / 2f)]

@@ -42,6 +42,15 @@ public sealed class GameAdd_TicTacToe_ItemLevel : Component
         }
     }
 
+    /// <summary>The board caption's colour, so it stays readable on the highlighted background.</summary>
+    public Color CaptionColor
+    {
+        set
+        {
+            if (_txtTypePlay.Alive()) _txtTypePlay.Color = value;
+        }
+    }
+
     public Sprite? ImgTypePlay
     {
         set

@@ -16,6 +16,8 @@ public sealed class GameAdd_TicTacToe_LevelMode : Component
 
     public Sprite? _sprBgLock, _sprBgNormal, _sprBgOn;
     public Sprite? _sprTypeTime, _sprTypeNormal, _sprTypeGame, _sprTypeLock;
+    /// <summary>Board caption colours: on the locked and open backgrounds, and on the highlighted one.</summary>
+    public Color _colorCaption = Color.Black, _colorCaptionOn = Color.Black;
     public RectTransform? _parentItem;
     public GameAdd_TicTacToe_ItemLevel? _itemTemplate;
     public GameAdd_TicTacToeUI? _ui;
@@ -49,11 +51,11 @@ public sealed class GameAdd_TicTacToe_LevelMode : Component
             if (saved < level.numberLevel)
             {
                 item.TxtTitle = "";
-                item.ImgBg = _sprBgLock;
+                SetBackground(item, _sprBgLock);
             }
             else
             {
-                item.ImgBg = saved == level.numberLevel ? _sprBgOn : _sprBgNormal;
+                SetBackground(item, saved == level.numberLevel ? _sprBgOn : _sprBgNormal);
                 item.TxtTitle = level.numberLevel.ToString(CultureInfo.InvariantCulture);
             }
             item.TxtType = Caption(level.typeBoard);
@@ -142,12 +144,18 @@ public sealed class GameAdd_TicTacToe_LevelMode : Component
     public void OnCompleteLevelCampaign(int v)
     {
         if (v > CampaignProgress.LastLevel + 1) return;
-        if (ItemAt(v - 2) is { } previous) previous.ImgBg = _sprBgNormal;
+        if (ItemAt(v - 2) is { } previous) SetBackground(previous, _sprBgNormal);
         if (v > CampaignProgress.LastLevel) return;
         if (ItemAt(v - 1) is { } item)
         {
             item.TxtTitle = v.ToString(CultureInfo.InvariantCulture);
-            item.ImgBg = _sprBgOn;
+            SetBackground(item, _sprBgOn);
         }
+    }
+
+    private void SetBackground(GameAdd_TicTacToe_ItemLevel item, Sprite? background)
+    {
+        item.ImgBg = background;
+        item.CaptionColor = background == _sprBgOn ? _colorCaptionOn : _colorCaption;
     }
 }

@@ -6,7 +6,7 @@ namespace GameAdd_TicTacToe;
 
 /// <summary>
 /// Developer scenes that put the tic-tac-toe scene in a state worth a look: a game in progress on each board
-/// size, the campaign list with some levels won, and the end dialog after a win.
+/// size, the campaign list with some levels won, a campaign level, and the winning line and end dialog after a win.
 /// </summary>
 internal static class TicTacToeShowcase
 {
@@ -17,7 +17,10 @@ internal static class TicTacToeShowcase
         new("DevTicTacToe9x9", s => Build(s, () => TwoPlayers(TypeBoard.Line_5, [(4, 4), (5, 5), (3, 4), (5, 4), (5, 3), (3, 5), (6, 6), (4, 6), (2, 4)]))),
         new("DevTicTacToe11x11", s => Build(s, () => TwoPlayers(TypeBoard.Line_6, [(5, 5), (6, 6), (5, 6), (4, 4), (5, 4), (6, 5), (5, 7), (5, 3), (4, 6)]))),
         new("DevTicTacToeLevels", s => Build(s, CampaignList)),
+        new("DevTicTacToeCampaign", s => Build(s, CampaignGame)),
         new("DevTicTacToeEnd", s => Build(s, () => TwoPlayers(TypeBoard.Line_3, [(0, 0), (1, 0), (1, 1), (2, 0), (2, 2)]))),
+        new("DevTicTacToeEnd11x11", s => Build(s, () => TwoPlayers(TypeBoard.Line_6,
+            [(0, 0), (0, 10), (1, 1), (1, 10), (2, 2), (2, 10), (3, 3), (3, 10), (4, 4), (4, 10), (5, 5)]))),
     ];
 
     private static void Build(SceneBuilder scene, Func<IEnumerator> script) =>
@@ -56,6 +59,14 @@ internal static class TicTacToeShowcase
     {
         Screen().OnClickCampaign();
         yield break;
+    }
+
+    /// <summary>Level 8 from the list: a timed level with fixed cells.</summary>
+    private static IEnumerator CampaignGame()
+    {
+        Screen().OnClickCampaign();
+        yield return new WaitForSeconds(0.3f);
+        SceneObject.FindFirstActive<GameAdd_TicTacToe_LevelMode>()?.ItemAt(7)?._btnAction?.OnClick.Invoke();
     }
 
     private static GameAdd_TicTacToeUI Screen() => SceneObject.FindFirstActive<GameAdd_TicTacToeUI>()!;

@@ -30,8 +30,17 @@ public sealed class GameAdd_TicTacToeBoardGame : Component
     {
         ShowLines(_lineRow, _lstLineRow, numberRow - 1);
         ShowLines(_lineColum, _lstLineColum, numberColum - 1);
-        if (_layoutColum is not null) _layoutColum.Spacing = _layoutColum.Spacing with { X = _boardSize / numberColum - _sizeWidthLine };
-        if (_layoutRow is not null) _layoutRow.Spacing = _layoutRow.Spacing with { Y = _boardSize / numberRow - _sizeWidthLine };
+        // The lines take the current thickness too, so a board can thin them before it is created.
+        if (_layoutColum is not null)
+        {
+            _layoutColum.Spacing = _layoutColum.Spacing with { X = _boardSize / numberColum - _sizeWidthLine };
+            _layoutColum.CellSize = _layoutColum.CellSize with { X = _sizeWidthLine };
+        }
+        if (_layoutRow is not null)
+        {
+            _layoutRow.Spacing = _layoutRow.Spacing with { Y = _boardSize / numberRow - _sizeWidthLine };
+            _layoutRow.CellSize = _layoutRow.CellSize with { Y = _sizeWidthLine };
+        }
         _sizeCell = numberRow > 0 ? _boardSize / numberRow : 0;
     }
 

@@ -8,6 +8,8 @@ namespace GameAdd_TicTacToe;
 public static class TicTacToeArt
 {
     private const int Size = 128;
+    /// <summary>The middle radius of the hint ring, as a share of the picture's side.</summary>
+    public const float HintRingRadius = 0.34f;
 
     public static Color ColorX => Palette.Accent;
     public static Color ColorO => Palette.Danger;
@@ -34,7 +36,7 @@ public static class TicTacToeArt
     public static Sprite Lock => lockMark.Value;
     public static Sprite ArrowLeft => arrowLeft.Value;
     public static Sprite ArrowRight => arrowRight.Value;
-    /// <summary>The badge underline, and the winning line's band.</summary>
+    /// <summary>The badge underline.</summary>
     public static Sprite Bar => bar.Value;
     public static Sprite Target => target.Value;
     public static Sprite Hint => hint.Value;
@@ -91,8 +93,9 @@ public static class TicTacToeArt
     private static Sprite Glow(string name)
     {
         var p = new Picture(Size, Size);
-        return p.Shadow(Shape.Ring(p.Center, Size * 0.3f, Size * 0.38f), new Color(1, 1, 1, 0.7f), 10, Vector2.Zero)
-            .Fill(Shape.Ring(p.Center, Size * 0.31f, Size * 0.37f), Color.White).ToSprite(name);
+        var r = Size * HintRingRadius;
+        return p.Shadow(Shape.Ring(p.Center, r - Size * 0.04f, r + Size * 0.04f), new Color(1, 1, 1, 0.7f), 10, Vector2.Zero)
+            .Fill(Shape.Ring(p.Center, r - Size * 0.03f, r + Size * 0.03f), Color.White).ToSprite(name);
     }
 
     private static Sprite Clock(string name)

@@ -48,6 +48,9 @@ internal static class LevelList
         list._sprTypeNormal = TicTacToeArt.TypeNormal;
         list._sprTypeGame = TicTacToeArt.TypeGame;
         list._sprTypeLock = TicTacToeArt.TypeLock;
+        list._colorCaption = Palette.InkSoft;
+        // The soft grey fades into the orange of the highlighted level; the full ink reads on it.
+        list._colorCaptionOn = Palette.Ink;
     }
 
     private static GameAdd_TicTacToe_ItemLevel Item(Transform content)

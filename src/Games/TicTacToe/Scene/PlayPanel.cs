@@ -27,6 +27,7 @@ internal static class PlayPanel
         var back = IconButton(root, "BtnBack", TicTacToeArt.ArrowLeft, Palette.InkSoft, Top, new Vector2(-280, -110), diameter: 130, iconSize: 65);
         screen._btnBack = back;
         screen._btnSetting = IconButton(root, "BtnSetting", IconSprites.Settings("ttt settings"), Palette.InkSoft, Top, new Vector2(440, -110), diameter: 130, iconSize: 65);
+        BuildLevelCaption(screen, root);
         BuildBadges(screen, root);
         BuildRunRow(screen, root);
         BuildCountdown(screen, root);
@@ -49,6 +50,15 @@ internal static class PlayPanel
         var tag = Ui.Panel(face, "AdTag", Palette.Warning, 26);
         Ui.Place(tag.Rect, new Vector2(1, 1), new Vector2(64, 52), new Vector2(-40, -6));
         Picture(tag.Face.Transform, "Play", IconSprites.Play("ttt ad"), Middle, new Vector2(34), Vector2.Zero, Palette.OnAccent);
+    }
+
+    /// <summary>Between the back and settings buttons: the campaign level's number and, under it, its goal.</summary>
+    private static void BuildLevelCaption(GameAdd_TicTacToeUI screen, Transform root)
+    {
+        screen._txtLevel = Label(root, "Level", "Level 1", FontSizes.Heading, Palette.Ink, Top, new Vector2(420, 80), new Vector2(80, -85));
+        screen._txtGoal = Label(root, "Goal", "", FontSizes.Caption, Palette.InkSoft, Top, new Vector2(420, 44), new Vector2(80, -150));
+        screen._txtLevel.SceneObject.SetActive(false);
+        screen._txtGoal.SceneObject.SetActive(false);
     }
 
     private static void BuildBadges(GameAdd_TicTacToeUI screen, Transform root)
@@ -117,9 +127,10 @@ internal static class PlayPanel
         screen._template_O = Picture(templates.Transform, "TickO", TicTacToeArt.MarkO, Middle, new Vector2(200), Vector2.Zero, TicTacToeArt.ColorO).SceneObject;
         screen._template_Lock = Picture(templates.Transform, "TickLock", TicTacToeArt.Lock, Middle, new Vector2(200), Vector2.Zero, Palette.InkSoft).SceneObject;
 
-        var line = Picture(board.Transform, "LineDraw", TicTacToeArt.Bar, Middle, new Vector2(60, 0), Vector2.Zero, TicTacToeArt.ColorX);
-        line.Type = ImageType.Sliced;
+        // A plain band rather than a sprite: it stretches to any length and keeps solid when turned.
+        var line = Picture(board.Transform, "LineDraw", null, Middle, new Vector2(60, 0), Vector2.Zero, TicTacToeArt.ColorX);
         line.RectTransform.Pivot = new Vector2(0.5f, 0);
+        line.SceneObject.SetActive(false);
         screen._rectLineDraw = line.RectTransform;
         var sparkle = Rect(board.Transform, "LineEnd", Middle, new Vector2(40));
         screen._parLineEnd = sparkle.SceneObject.AddComponent<LineSparkle>();
@@ -130,6 +141,7 @@ internal static class PlayPanel
         var hintSparkle = Rect(hint.Transform, "Sparkle", Middle, new Vector2(20)).SceneObject.AddComponent<LineSparkle>();
         hintSparkle.StartColor = Palette.Positive;
         hintSparkle.RatePerSecond = 12;
+        hintSparkle.EmitRadius = HintBaseSize * TicTacToeArt.HintRingRadius;
         hint.SceneObject.SetActive(false);
         screen._rct_Hint = hint;
     }

@@ -17,6 +17,8 @@ public sealed partial class GameAdd_TicTacToeUI
     public void OnEndLevel(string text, bool isDraw)
     {
         if (_canvasPlay.Alive()) _canvasPlay.Interactable = false;
+        // The dialog covers the board, and the line's ends would show past its edges.
+        ClearLine();
         var state = EndStateFor(text, isDraw);
         if (isDraw) GameAdd_TicTacToe.Instance.OnPlaySoundDraw();
         if (state == DialogEndState.WinNext) AdvanceCampaign();

@@ -35,6 +35,7 @@ public sealed partial class GameAdd_TicTacToeUI
         var length = Vector2.Distance(start, end);
         var lineRect = _rectLineDraw;
         lineRect.SizeDelta = new Vector2(LineWidthTotal / cells.Count, 0);
+        lineRect.SceneObject.SetActive(true);
         var duration = _timeAnimation * ((int)(_scrollTypeBoard?._boardGameType ?? TypeBoard.Line_3) + 2);
         _lineCells.Clear();
         _lineCells.AddRange(cells);
@@ -86,7 +87,7 @@ public sealed partial class GameAdd_TicTacToeUI
             mark.Transform.TweenScale(WinningPopScale, _timeAnimation).SetEase(_animationTickComplete);
     }
 
-    /// <summary>Empties the line image and stops its sparkle.</summary>
+    /// <summary>Hides the line image and stops its sparkle.</summary>
     private void ClearLine()
     {
         _lineRunning = false;
@@ -95,6 +96,7 @@ public sealed partial class GameAdd_TicTacToeUI
         {
             _rectLineDraw.KillTweens();
             _rectLineDraw.SizeDelta = _rectLineDraw.SizeDelta with { Y = 0 };
+            _rectLineDraw.SceneObject.SetActive(false);
         }
         if (_parLineEnd.Alive())
         {

@@ -75,6 +75,8 @@ public sealed partial class GameAdd_TicTacToeUI
     /// <summary>The undo callback: the previous cell's mark (when there is one), then the current cell's, go back to their parents' ends.</summary>
     public void OnTakeBackMarks(Point current, Point previous)
     {
+        // The hint was for the position before the undo.
+        HideHint();
         if (previous.X >= 0 && previous.Y >= 0) TakeBack(new BoardCell(previous.X, previous.Y));
         TakeBack(new BoardCell(current.X, current.Y));
     }

@@ -22,6 +22,9 @@ public sealed partial class GameAdd_TicTacToeUI : Component
     public LineSparkle? _parLineEnd;
     public float _timeAnimation = 0.2f;
     public float _numberSize_Minus = 20;
+    private const float MaxMarginShare = 0.1f;
+    private const float CellsPerGridLine = 14, ThinnestGridLine = 4;
+    private float _gridLineWidth;
     public Sprite? _sprite_O, _sprite_X, _sprite_Line_O, _sprite_Line_X;
     public SceneObject? _template_O, _template_X, _template_Lock;
     public SceneObject? _objTime;
@@ -102,6 +105,7 @@ public sealed partial class GameAdd_TicTacToeUI : Component
         ScreenLeft = -buttonWidth / 2 - 540;
         ScreenRight = buttonWidth / 2 + 540;
         _boardGame?.OnInit();
+        _gridLineWidth = _boardGame?._sizeWidthLine ?? 0;
         if (Observer.Instance is { } bus)
         {
             bus.AddObserver(GameEventsConfig.OnReplayMiniGame, OnReplayMiniGame);
@@ -153,6 +157,7 @@ public sealed partial class GameAdd_TicTacToeUI : Component
         StopGameRoutines();
         _dicBoardCells.Clear();
         HideHint();
+        ShowLevelCaption(config);
         if (config is not null)
         {
             _scrollTypeBoard?.OnChangeTypeNumber((int)config.GetTypeBoard(), null);
@@ -163,10 +168,11 @@ public sealed partial class GameAdd_TicTacToeUI : Component
         if (_rct_Hint.Alive()) _rct_Hint.Transform.LocalScale = new Vector3(HintScale(type), HintScale(type), 1);
         if (_rectLineTypeMiddle.Alive()) _rectLineTypeMiddle.SizeDelta = _rectLineTypeMiddle.SizeDelta with { X = (int)type * 50 };
         OnSetupNumberCircle((int)type);
-        _boardGame?.OnCreateBoardGame(n, n);
         var boardSize = _boardGame?._boardSize ?? 0;
+        if (_boardGame.Alive() && n > 0) _boardGame._sizeWidthLine = GridLineWidth(boardSize / n);
+        _boardGame?.OnCreateBoardGame(n, n);
         _numberSize_RectangleTick = n > 0 ? boardSize / n : 0;
-        _numberSize_Tick = _numberSize_RectangleTick - _numberSize_Minus;
+        _numberSize_Tick = _numberSize_RectangleTick - MarkMargin(_numberSize_RectangleTick);
         if (_canvasPlay.Alive() && _canvasPlay.Alpha < 0.1f) ShowPlayPanel(playType);
         _curentTypePlay = playType;
         if (_btnHint.Alive()) _btnHint.SceneObject.SetActive(playType == TypePlay.AI);
@@ -174,6 +180,12 @@ public sealed partial class GameAdd_TicTacToeUI : Component
         GameAdd_TicTacToe.Instance.OnStart(playType, type, config);
         OnTrackGameStart(playType, type);
     }
+
+    /// <summary>The scene's line thickness, thinned on small cells (to a floor) so the big boards keep a light grid.</summary>
+    public float GridLineWidth(float cell) => MathF.Min(_gridLineWidth, MathF.Max(ThinnestGridLine, cell / CellsPerGridLine));
+
+    /// <summary>The scene's margin, but never more than a tenth of the cell, so marks fill small cells as they do big ones.</summary>
+    public float MarkMargin(float cell) => MathF.Min(_numberSize_Minus, cell * MaxMarginShare);
 
     public static float HintScale(TypeBoard type) => type switch
     {

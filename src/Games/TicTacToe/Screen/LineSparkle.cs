@@ -13,6 +13,8 @@ public sealed class LineSparkle : Component
 
     public Color StartColor = Color.White;
     public float RatePerSecond = 40;
+    /// <summary>Dots start this far from the emitter and drift outwards, so a ring-shaped marker sheds them from its rim.</summary>
+    public float EmitRadius;
     public Sprite? DotSprite;
     private float sizeMin = 5, sizeMax = 10;
     private float carry;
@@ -75,10 +77,11 @@ public sealed class LineSparkle : Component
         if (!dot.Alive()) return;
         var rect = dot.RectTransform;
         rect.SetAnchors(RectTransform.AnchorMin, RectTransform.AnchorMax);
-        rect.AnchoredPosition = RectTransform.AnchoredPosition;
-        dot.SceneObject.SetActive(true);
         var angle = Rand.Range(0f, MathF.Tau);
-        var drift = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * Rand.Range(20f, 90f);
+        var direction = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+        rect.AnchoredPosition = RectTransform.AnchoredPosition + direction * EmitRadius;
+        dot.SceneObject.SetActive(true);
+        var drift = direction * Rand.Range(20f, 90f);
         dots.Add((dot, 0, Rand.Range(sizeMin, sizeMax), drift));
     }
 

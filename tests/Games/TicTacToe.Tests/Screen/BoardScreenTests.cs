@@ -64,6 +64,22 @@ public sealed class BoardScreenTests : TicTacToeSceneFixture
         Assert.Equal(-90, Ui._rectLineDraw.Transform.LocalAngle);
     }
 
+    [Theory]
+    [InlineData(3, 12f)]
+    [InlineData(6, 10.7f)]
+    [InlineData(9, 7.1f)]
+    [InlineData(11, 5.8f)]
+    public void Big_boards_thin_their_lines_and_keep_marks_filling_their_cells(int number, float lineWidth)
+    {
+        Carousel.OnChangeTypeNumber(number switch { 3 => 3, 6 => 4, 9 => 5, _ => 6 }, null);
+        StartFromStartPanel(Ui._btnPlayer);
+
+        var cell = Ui._boardGame!._boardSize / number;
+        Assert.Equal(lineWidth, Ui._boardGame._sizeWidthLine, 1);
+        Assert.Equal(lineWidth, Ui._boardGame.LinesColum[0].GetComponent<Platform.RectTransform>()!.Size.X, 1);
+        Assert.True(Ui.MarkSize >= cell * 0.9f - 0.01f, $"a mark of {Ui.MarkSize} in a cell of {cell}");
+    }
+
     [Fact]
     public void A_win_on_11x11_draws_its_line_for_1_6_s_and_shows_the_end_dialog_half_a_second_later()
     {

@@ -47,6 +47,42 @@ public sealed class CampaignTests : TicTacToeSceneFixture
     }
 
     [Fact]
+    public void Every_board_caption_in_the_list_reads_on_its_background_the_highlighted_orange_included()
+    {
+        Prefs.SetInt(CampaignProgress.Key, 2);
+        LevelList.OnInit();
+        var backgrounds = new Dictionary<Sprite, Color>
+        {
+            [TicTacToeArt.LevelCurrent] = Shell.Style.Palette.Warning,
+            [TicTacToeArt.LevelOpen] = Shell.Style.Palette.Surface,
+        };
+        foreach (var level in new[] { 1, 2 })
+        {
+            var contrast = Color.Contrast(Item(level)._txtTypePlay!.Color, backgrounds[Item(level).Background!]);
+            Assert.True(contrast >= 4.5, $"level {level}'s caption has a contrast of {contrast:0.0}");
+        }
+    }
+
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    public void A_campaign_game_shows_its_level_and_a_timed_level_its_goal_over_the_board(int level, bool timed)
+    {
+        Prefs.SetInt(CampaignProgress.Key, 5);
+        StartLevel(level);
+        Host.Advance(3.5);
+
+        Assert.True(Host.Screen.HasText(GameAdd_TicTacToeUI.LevelCaption(level)));
+        Assert.Equal(timed, Host.Screen.HasText(GameAdd_TicTacToeUI.TextTimedLevel));
+
+        TapButton(Ui._btnBack);
+        Host.Advance(0.5);
+        StartFromStartPanel(Ui._btnPlayer);
+        Assert.False(Host.Screen.HasText(GameAdd_TicTacToeUI.LevelCaption(level)));
+        Assert.False(Host.Screen.HasText(GameAdd_TicTacToeUI.TextTimedLevel));
+    }
+
+    [Fact]
     public void A_locked_level_toasts_and_starts_nothing()
     {
         TapButton(Item(2)._btnAction);

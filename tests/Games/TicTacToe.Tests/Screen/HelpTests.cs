@@ -31,6 +31,23 @@ public sealed class HelpTests : TicTacToeSceneFixture
     }
 
     [Fact]
+    public void Undo_clears_the_hint_marker_it_no_longer_fits()
+    {
+        TapCell(1, 1);
+        StepUntil(() => Ai.IsCanHint(), 2);
+        MakeRewardReady();
+        TapButton(Ui._btnHint);
+        WatchReward();
+        Assert.True(Ui.IsHintShown);
+
+        MakeRewardReady();
+        TapButton(Ui._btnUndo);
+        WatchReward();
+
+        Assert.False(Ui.IsHintShown);
+    }
+
+    [Fact]
     public void With_no_ad_ready_hint_and_undo_toast_that_the_video_is_not_ready()
     {
         TapCell(1, 1);
