@@ -5,8 +5,17 @@ using Shell;
 namespace Reliability.Tests.Modules;
 
 /// <summary>With the console log off after start-up, a game's broken hook still reaches the error file.</summary>
-public sealed class ErrorFileTests() : GameFixture(new ThrowawayGame())
+public sealed class ErrorFileTests : GameFixture
 {
+    private readonly string resources;
+
+    public ErrorFileTests() : base(new ThrowawayGame()) => resources = ThrowawayGame.UseRegistryWithItsRow();
+
+    protected override void Cleanup()
+    {
+        try { Directory.Delete(resources, recursive: true); } catch (IOException) { }
+    }
+
     [Fact]
     public void An_exception_in_a_games_hook_after_start_up_reaches_the_error_file()
     {

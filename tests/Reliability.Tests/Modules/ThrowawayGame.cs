@@ -4,15 +4,17 @@ using Shell;
 namespace Reliability.Tests.Modules;
 
 /// <summary>
-/// A game made only for tests: it takes the first registry row no built game has yet, gives one scene under that
-/// row's name and one developer scene, and draws its icon with a picture that counts its calls. Its scene holds a
-/// component that throws from Update once <see cref="Fault.Armed"/>.
+/// A game made only for tests: a registry row of its own after the shipped ones (<see cref="UseRegistryWithItsRow"/>
+/// lets the app read it), one scene under that row's name and one developer scene, and an icon drawn with a picture
+/// that counts its calls. Its scene holds a component that throws from Update once <see cref="Fault.Armed"/>.
 /// </summary>
 public sealed class ThrowawayGame : IMiniGame
 {
+    private const string RowLine = "99\ttrue\tfalse\tThrowaway\tGameAdd_Throwaway\ticon_throwaway\tfalse";
+
     public ThrowawayGame()
     {
-        Row = FreeRow();
+        Row = ReadRow();
         SceneName = Row.SceneName;
         Scenes = [new(SceneName, _ =>
         {
@@ -40,12 +42,27 @@ public sealed class ThrowawayGame : IMiniGame
         return Shape.Circle(new(0.5f * s, 0.5f * s), 0.2f * s);
     }
 
-    private static ConfigMiniGameRecord FreeRow()
+    /// <summary>
+    /// Points the current run's resources at a temporary folder holding the shipped registry plus this game's row
+    /// and the service settings; returns the folder, for the caller to delete.
+    /// </summary>
+    public static string UseRegistryWithItsRow()
+    {
+        var shipped = Resources.Root;
+        var folder = Path.Combine(Path.GetTempPath(), "throwaway-resources-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        var registry = ConfigMgr.RegistryName + ".tsv";
+        File.WriteAllText(Path.Combine(folder, registry), File.ReadAllText(Path.Combine(shipped, registry)).TrimEnd() + "\n" + RowLine + "\n");
+        foreach (var file in Directory.GetFiles(shipped, "*.json")) File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+        Resources.Root = folder;
+        return folder;
+    }
+
+    private static ConfigMiniGameRecord ReadRow()
     {
         var registry = new ConfigMiniGame();
-        registry.ImportData(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Resources", ConfigMgr.RegistryName + ".tsv")));
-        var built = App.GameModules.All.SelectMany(g => g.Scenes).Select(s => s.Name).ToHashSet();
-        return registry.GetAllRecord().First(r => !built.Contains(r.SceneName) && !r.TurnoffOnIpad);
+        registry.ImportData("id\tinter\tcrow\ttitle\tscenename\timage\tturnoffOnIpad\n" + RowLine + "\n");
+        return registry.GetAllRecord().Single();
     }
 
     /// <summary>Throws from its Update while armed, as a broken game would after start-up.</summary>

@@ -25,8 +25,17 @@ public sealed class ThrowawayModuleTests
     }
 }
 
-public sealed class ThrowawayInTheMenuTests() : GameFixture(new ThrowawayGame())
+public sealed class ThrowawayInTheMenuTests : GameFixture
 {
+    private readonly string resources;
+
+    public ThrowawayInTheMenuTests() : base(new ThrowawayGame()) => resources = ThrowawayGame.UseRegistryWithItsRow();
+
+    protected override void Cleanup()
+    {
+        try { Directory.Delete(resources, recursive: true); } catch (IOException) { }
+    }
+
     private ThrowawayGame Throwaway => (ThrowawayGame)Game;
 
     [Fact]

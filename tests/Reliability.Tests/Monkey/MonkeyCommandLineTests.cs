@@ -4,6 +4,11 @@ using App.Scenes;
 
 namespace Reliability.Tests;
 
+/// <summary>
+/// The monkey's options, and a run of the command itself with the player's 1 s frame limit: it runs alone, after the
+/// side-by-side tests, so their load does not stretch its frames.
+/// </summary>
+[Collection(ProcessEnvironment.Name)]
 public sealed class MonkeyCommandLineTests
 {
     [Theory]

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Chess;
 
 namespace Games.Tests.Chess.Screen;
@@ -19,18 +18,12 @@ public sealed class ChessThinkingTests : ChessScreenFixture
         StepUntil(() => Board.IsThinking, 3);
         var marker = Assert.Single(Platform.SceneObject.FindAllActive<ThinkingMarker>());
 
-        var slowest = TimeSpan.Zero;
-        for (var i = 0; i < ThinkingFrames; i++)
-        {
-            var frame = Stopwatch.StartNew();
-            Host.Step();
-            if (frame.Elapsed > slowest) slowest = frame.Elapsed;
-        }
+        // The held search never ends on its own: a search inside a frame would never let these frames return.
+        // How long the frames take is the benchmark's to measure (chess-thinking-frames).
+        Host.Step(ThinkingFrames);
         Assert.True(Board.IsThinking);
         Assert.True(marker.Shown!.ActiveSelf);
         Assert.Equal(1, Board.board.ply);
-        // A search inside a frame would hold it for the whole think; generous for a busy machine.
-        Assert.True(slowest < TimeSpan.FromMilliseconds(50), $"slowest frame {slowest.TotalMilliseconds:F1} ms");
 
         clock.Open();
         StepUntil(() => Board.board.ply == 2, 5);
