@@ -25,7 +25,12 @@ public static class SelectWorldScene
         Label(canvas, "Title", "Hexa Puzzle", FontSizes.Title, Palette.Ink, Top, new Vector2(900, 140), new Vector2(0, -300));
         Picture(canvas, "Logo", HexaPuzzleIcon.Logo, Top, new Vector2(300, 300), new Vector2(0, -560), Palette.Accent);
         Label(canvas, "Subtitle", "Fill the shape with every piece", FontSizes.Caption, Palette.InkSoft, Top, new Vector2(900, 60), new Vector2(0, -760));
-        var list = Rect(canvas, "Worlds", Middle, new Vector2(700, 800), new Vector2(0, -330));
+        var view = Rect(canvas, "Worlds", Middle, new Vector2(700, 800), new Vector2(0, -330));
+        // The four worlds fit on one page; the scroller keeps the list paged should more worlds come.
+        var list = Ui.Node("Pages", view.Transform);
+        var pages = view.SceneObject.AddComponent<SnapScroller>();
+        pages.Content = list;
+        pages.screens = 1;
         for (var w = 1; w <= Const.WORLD_COUNT; w++)
         {
             var button = Pill(list.Transform, Const.WORLD_NAME[w - 1], Const.WORLD_NAME[w - 1], WorldColors[w - 1], Top,
