@@ -86,8 +86,8 @@ public sealed class MoveTests
         var states = TileStates.Create();
         Assert.Equal(Enumerable.Range(1, 17).Select(p => 1 << p), states.Select(s => s.number));
         Assert.Equal(17, states.Select(s => s.backgroundColor).Distinct().Count());
-        Assert.All(states, s => Assert.True(Contrast(s.backgroundColor, s.textColor) >= 4.5,
-            $"{s.number}: contrast {Contrast(s.backgroundColor, s.textColor):F2}"));
+        Assert.All(states, s => Assert.True(Platform.Color.Contrast(s.backgroundColor, s.textColor) >= 4.5,
+            $"{s.number}: contrast {Platform.Color.Contrast(s.backgroundColor, s.textColor):F2}"));
     }
 
     private static int[][] Lay(int[] line, bool vertical) =>
@@ -100,15 +100,4 @@ public sealed class MoveTests
         "up" => Direction.Up,
         _ => Direction.Down,
     };
-
-    private static double Contrast(Platform.Color a, Platform.Color b)
-    {
-        static double Luminance(Platform.Color c)
-        {
-            static double Channel(float v) => v <= 0.03928 ? v / 12.92 : Math.Pow((v + 0.055) / 1.055, 2.4);
-            return 0.2126 * Channel(c.R) + 0.7152 * Channel(c.G) + 0.0722 * Channel(c.B);
-        }
-        var (la, lb) = (Luminance(a), Luminance(b));
-        return (Math.Max(la, lb) + 0.05) / (Math.Min(la, lb) + 0.05);
-    }
 }
