@@ -97,17 +97,11 @@ public abstract class GameFixture : IDisposable
     protected void OpenAlone(string? scene = null)
     {
         ShellServices.Use(ShellServices.Scripted(Mediation, Settings));
-        var shell = new SceneObject("Shell");
-        SceneObject.DontDestroyOnLoad(shell);
-        shell.AddComponent<Observer>();
-        shell.AddComponent<DataAPIController>().OnInit(null);
-        var ads = shell.AddComponent<AdMgr>();
+        DevScene.StandInShell(keepAcrossScenes: true);
+        var ads = AdMgr.Instance;
         ads.FindCollapsibleBanner = () => null;
         ads.OnInit();
         Mediation.RaiseSdkInitialized();
-        shell.AddComponent<SoundMgr>()._audio_ButtonsClick = ClickSound.Create();
-        shell.AddComponent<TrackingMiniGame>();
-        DialogCanvas.Build(shell.Transform);
         ListenToTopics();
         Host.Load(scene ?? Game.Scenes[0].Name);
         Host.Step();

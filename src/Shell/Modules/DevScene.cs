@@ -27,12 +27,16 @@ public static class DevScene
     public static void UseThrowawaySave(string game) =>
         Prefs.Use(new PreferencesStore(Path.Combine(Path.GetTempPath(), $"{game.ToLowerInvariant()}-dev-prefs-{Environment.ProcessId}.json")));
 
-    /// <summary>The app's dialog manager once the app has started, else a small stand-in kit of the services the dialogs use.</summary>
-    public static DialogManager StandInShell()
+    /// <summary>
+    /// The app's dialog manager once the app has started, else a small stand-in kit of the services the dialogs use;
+    /// with <paramref name="keepAcrossScenes"/> the kit outlives scene loads, as the app's shell does.
+    /// </summary>
+    public static DialogManager StandInShell(bool keepAcrossScenes = false)
     {
         if (SceneObject.FindFirstActive<DialogManager>() is { } running) return running;
         new SceneObject(nameof(Observer)).AddComponent<Observer>();
         var root = new SceneObject("DevServices");
+        if (keepAcrossScenes) SceneObject.DontDestroyOnLoad(root);
         root.AddComponent<DataAPIController>().OnInit(null);
         root.AddComponent<AdMgr>();
         root.AddComponent<SoundMgr>()._audio_ButtonsClick = ClickSound.Create();

@@ -75,11 +75,7 @@ public sealed partial class Board
     }
 
     /// <summary>A copy of the position with its move history (for repetitions), for a search on another thread.</summary>
-    public Board Copy()
-    {
-        var copy = new Board(this);
-        return copy;
-    }
+    public Board Copy() => new(this);
 
     private Board(Board other)
     {
