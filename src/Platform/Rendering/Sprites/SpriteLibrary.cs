@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
 
 namespace Platform;
@@ -5,11 +6,12 @@ namespace Platform;
 /// <summary>
 /// Sprites by name for the whole app. A sprite can be registered ready-made or as a builder that runs on first
 /// use. Asking for an unknown name logs an error once and gives a placeholder, so a missing picture never crashes.
+/// It is shared by every world in the process (tests run worlds side by side), so it takes concurrent callers.
 /// </summary>
 public static class SpriteLibrary
 {
-    private static readonly Dictionary<string, Lazy<Sprite>> Entries = new();
-    private static readonly HashSet<string> Reported = new();
+    private static readonly ConcurrentDictionary<string, Lazy<Sprite>> Entries = new();
+    private static readonly ConcurrentDictionary<string, bool> Reported = new();
     private static readonly Lazy<Sprite> MissingSprite = new(() => new Sprite("missing", 64, 64, () => PixelBuffer.Placeholder(64, 64)));
 
     /// <summary>The picture drawn for names that are not registered.</summary>
@@ -40,7 +42,7 @@ public static class SpriteLibrary
     public static Sprite Get(string name)
     {
         if (TryGet(name, out var sprite)) return sprite;
-        if (Reported.Add(name)) Log.Error($"sprite '{name}' is not registered; drawing a placeholder");
+        if (Reported.TryAdd(name, true)) Log.Error($"sprite '{name}' is not registered; drawing a placeholder");
         return Missing;
     }
 
