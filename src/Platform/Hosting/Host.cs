@@ -32,6 +32,12 @@ public sealed class Host : IDisposable
 
     public void AddSystem(IEngineSystem system) => World.Systems.Add(system);
 
+    /// <summary>
+    /// Paints sprites on <paramref name="worker"/> ahead of drawing them, so no frame waits on a painting: each
+    /// scene's pictures are painted while the loading panel shows. Without it they are painted on first draw.
+    /// </summary>
+    public void PaintOn(IPaintWorker worker) => World.Paintings.Worker = worker;
+
     /// <summary>Asks the running host to stop after this frame (the app's quit).</summary>
     public static void RequestQuit() => World.Current.QuitRequested = true;
 

@@ -22,6 +22,7 @@ public sealed class World
         Routines = new RoutineScheduler(this);
         Timers = new TimerQueue(this);
         Templates = new Templates(this);
+        Paintings = new PaintSchedule(this);
     }
 
     /// <summary>The world the static accessors use; made on first use when no host has made one.</summary>
@@ -50,6 +51,7 @@ public sealed class World
     internal RoutineScheduler Routines { get; }
     internal TimerQueue Timers { get; }
     internal MainThreadQueue MainThreadQueue { get; } = new();
+    internal PaintSchedule Paintings { get; }
     /// <summary>Counts re-parentings, so systems that cache what lies above an object know to look again.</summary>
     internal int HierarchyVersion { get; set; }
 

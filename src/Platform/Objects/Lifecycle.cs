@@ -135,6 +135,13 @@ internal sealed class Lifecycle
             if (all[i].IsActiveAndEnabled) action(all[i]);
     }
 
+    /// <summary>Every component not destroyed, on shown or hidden objects and templates alike.</summary>
+    public void ForEachLive(Action<Component> action)
+    {
+        foreach (var c in all)
+            if ((c.State & LifecycleState.Destroyed) == 0) action(c);
+    }
+
     public T? FindFirstActive<T>() where T : class
     {
         T? best = null;

@@ -47,7 +47,7 @@ internal sealed class SceneState
 
     public SceneLoadOperation RequestAsync(SceneDefinition scene)
     {
-        var operation = new SceneLoadOperation(scene);
+        var operation = new SceneLoadOperation(scene, world);
         pending.Enqueue((scene, operation));
         return operation;
     }
@@ -85,6 +85,7 @@ internal sealed class SceneState
             world.Lifecycle.EndBuild();
         }
         Notify(Loaded, next, "Loaded");
+        world.Paintings.QueueLiveObjects();
     }
 
     private void Unload(LoadedScene scene)

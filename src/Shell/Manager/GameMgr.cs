@@ -116,6 +116,7 @@ public sealed class GameMgr : PersistentSingleton<GameMgr>
     private void OnRegistryLoaded()
     {
         Observer.Instance?.AddObserver(GameEventsConfig.OnBackHomeMenu, OnBackHomeMenu);
+        StartView.PaintIconsAhead(ConfigMgr.Instance._ConfigMiniGame?.GetAllRecord() ?? []);
         if (FirstScene is { } scene)
         {
             var menu = scene == GameConfig.NameSceneMenu;

@@ -83,10 +83,18 @@ public sealed class StartView : BaseView
         numberSession = SessionCount();
     }
 
+    /// <summary>Starts painting the grid's icons, so they are ready when the menu first shows.</summary>
+    public static void PaintIconsAhead(IEnumerable<ConfigMiniGameRecord> records)
+    {
+        foreach (var record in records) IconOf(record).PaintAhead();
+    }
+
+    private static Sprite IconOf(ConfigMiniGameRecord record) => MenuIcons.For(record.Image, Style.Palette.GameAccent(record.Id));
+
     private static void Fill(MiniGameButton button, ConfigMiniGameRecord record)
     {
         button.Inter = record.Inter;
-        button.Icon = MenuIcons.For(record.Image, Style.Palette.GameAccent(record.Id));
+        button.Icon = IconOf(record);
         button.Title = record.Title;
         button.SceneName = record.SceneName;
         button.Crow = record.Crow;

@@ -10,16 +10,18 @@ public readonly record struct SpriteBorder(float Left, float Bottom, float Right
 }
 
 /// <summary>
-/// A named picture made in code: RGBA pixels (top row first) produced on first use, shown
-/// <see cref="PixelsPerUnit"/> pixels to a world unit around its <see cref="Pivot"/>.
+/// A named picture made in code: RGBA pixels (top row first) painted once, shown <see cref="PixelsPerUnit"/>
+/// pixels to a world unit around its <see cref="Pivot"/>. A world that paints ahead (<see cref="Host.PaintOn"/>)
+/// paints it on a worker and draws it once it is ready; otherwise it is painted when it is first drawn.
 /// </summary>
 public sealed class Sprite
 {
     private readonly Func<byte[]> makePixels;
-    private byte[]? pixels;
+    private readonly Lazy<byte[]> pixels;
+    private int queued;
     private SpriteOutline? outline;
 
-    /// <param name="makePixels">Makes width × height × 4 bytes; called once, when the sprite is first drawn.</param>
+    /// <param name="makePixels">Makes width × height × 4 bytes, once; it may run on a worker thread.</param>
     public Sprite(string name, int width, int height, Func<byte[]> makePixels)
     {
         ArgumentNullException.ThrowIfNull(makePixels);
@@ -28,6 +30,7 @@ public sealed class Sprite
         Width = width;
         Height = height;
         this.makePixels = makePixels;
+        pixels = new Lazy<byte[]>(MakePixels, LazyThreadSafetyMode.ExecutionAndPublication);
     }
 
     public string Name { get; }
@@ -52,8 +55,25 @@ public sealed class Sprite
     public static Sprite Generate(string name, int width, int height, Func<int, int, Color> pixel) =>
         new(name, width, height, () => PixelBuffer.Fill(width, height, pixel));
 
-    /// <summary>The pixels, made on first use; a broken maker gives a plain placeholder and an error in the log.</summary>
-    internal byte[] Pixels => pixels ??= MakePixels();
+    /// <summary>Whether the pixels are painted, so drawing it costs no painting.</summary>
+    public bool IsPainted => pixels.IsValueCreated;
+
+    /// <summary>
+    /// Starts painting it on the current world's paint worker, so it is ready when it is first drawn; nothing when
+    /// the world paints on first draw or it is already painted or painting.
+    /// </summary>
+    public void PaintAhead() => World.Current.Paintings.Queue(this);
+
+    /// <summary>The pixels, painted now if no worker did (waiting for one that is at it); a broken maker gives a plain placeholder and an error in the log.</summary>
+    internal byte[] Pixels => pixels.Value;
+
+    /// <summary>Hands the painting to <paramref name="worker"/> unless it was handed on before; true the first time.</summary>
+    internal bool StartPainting(IPaintWorker worker)
+    {
+        if (IsPainted || Interlocked.Exchange(ref queued, 1) != 0) return false;
+        worker.Paint(() => _ = pixels.Value);
+        return true;
+    }
 
     public override string ToString() => Name;
 

@@ -2,7 +2,8 @@ namespace Platform;
 
 /// <summary>
 /// A sprite's textures on the renderer that draws it: the plain one and a few masked variants, made on first
-/// use. A new renderer (a new window or test host) gets fresh textures.
+/// use. A new renderer (a new window or test host) gets fresh textures. In a world that paints ahead, a sprite
+/// still painting has no texture yet (it is not drawn) and is queued if nobody queued it.
 /// </summary>
 internal sealed class SpriteTextures
 {
@@ -17,7 +18,7 @@ internal sealed class SpriteTextures
     public TextureHandle Get(Sprite sprite, IRenderer renderer, PixelMask? mask)
     {
         if (!ReferenceEquals(owner, renderer)) Reset(renderer);
-        if (failed) return default;
+        if (failed || !World.Current.Paintings.IsReady(sprite)) return default;
         if (mask is null)
         {
             if (!plain.IsValid) plain = Create(sprite, renderer, sprite.Pixels);
