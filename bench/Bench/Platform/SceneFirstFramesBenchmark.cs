@@ -57,9 +57,9 @@ public sealed class SceneFirstFramesBenchmark : IBenchmark
         var lateFrames = 0;
         for (var i = 0; i < shown.Length; i++)
         {
-            var skipped = host.World.Paintings.SkippedDraws;
+            var skipped = host.World.Paintings.Skipped;
             shown[i] = Frame(host, watch);
-            if (host.World.Paintings.SkippedDraws > skipped) lateFrames++;
+            if (host.World.Paintings.Skipped > skipped) lateFrames++;
         }
         host.Quit();
         return new SceneFigures(loading.Count, loading.DefaultIfEmpty(0).Max(), shown[0], shown.Skip(1).Max(), FrameTimes.From(shown).P99, lateFrames);

@@ -160,6 +160,20 @@ public sealed class PaintAheadTests : IDisposable
     }
 
     [Fact]
+    public void AnEmitterWhoseOutlinePictureIsStillPaintingEmitsFromItsFrameWithoutPaintingIt()
+    {
+        var emitter = new SceneObject("Sparks").AddComponent<ParticleEmitter>();
+        emitter.Shape = EmitterShape.SpriteOutline;
+        emitter.ShapeSprite = Counted("outline");
+        emitter.Bursts.Add(new ParticleBurst(0, 10));
+        emitter.Play();
+        emitter.Simulate(1 / 60f);
+        Assert.Equal(10, emitter.ParticleCount);
+        Assert.Equal(0, paintings);
+        Assert.Equal(1, worker.Waiting);
+    }
+
+    [Fact]
     public void ABrokenPictureQueuedAheadIsLoggedAndDrawnAsAPlaceholder()
     {
         scenes.Add("Game", 0, _ =>

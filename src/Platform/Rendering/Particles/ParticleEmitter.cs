@@ -266,7 +266,8 @@ public sealed class ParticleEmitter : Renderer
             case EmitterShape.SpriteOutline when (ShapeSprite ?? GetComponent<SpriteRenderer>()?.Sprite) is { } outline:
             {
                 var size = outline.WorldSize * new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y));
-                if (outline.Outline.IsEmpty) return OutlinePoint(size, random);
+                // A picture still painting on a worker has no outline yet: its frame stands in, so no frame waits for it.
+                if (!SceneObject.World.Paintings.IsReady(outline) || outline.Outline.IsEmpty) return OutlinePoint(size, random);
                 var (point, normal) = outline.Outline.Pick(random);
                 // A stretched picture's outward directions lean as its edges do.
                 return ((point - outline.Pivot) * size, Vector2.Normalize(normal / size));

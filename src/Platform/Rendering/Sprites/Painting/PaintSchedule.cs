@@ -15,15 +15,15 @@ internal sealed class PaintSchedule(World world)
 
     public IPaintWorker? Worker { get; set; }
 
-    /// <summary>Draws skipped so far because their sprite was still painting.</summary>
-    public int SkippedDraws { get; private set; }
+    /// <summary>Draws (and outline picks) skipped so far because their sprite was still painting.</summary>
+    public int Skipped { get; private set; }
 
     /// <summary>Whether <paramref name="sprite"/> may be drawn now; one not yet painted is queued when the world paints ahead.</summary>
     public bool IsReady(Sprite sprite)
     {
         if (sprite.IsPainted || Worker is null) return true;
         Queue(sprite);
-        SkippedDraws++;
+        Skipped++;
         return false;
     }
 
