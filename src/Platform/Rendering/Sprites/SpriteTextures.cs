@@ -18,13 +18,14 @@ internal sealed class SpriteTextures
     public TextureHandle Get(Sprite sprite, IRenderer renderer, PixelMask? mask)
     {
         if (!ReferenceEquals(owner, renderer)) Reset(renderer);
-        if (failed || !World.Current.Paintings.IsReady(sprite)) return default;
+        if (failed) return default;
         if (mask is null)
         {
-            if (!plain.IsValid) plain = Create(sprite, renderer, sprite.Pixels);
+            if (!plain.IsValid && Ready(sprite)) plain = Create(sprite, renderer, sprite.Pixels);
             return plain;
         }
         if (variants.TryGetValue(mask, out var found)) return found;
+        if (!Ready(sprite)) return default;
         var made = Create(sprite, renderer, mask.Apply(sprite.Pixels, sprite.Width, sprite.Height));
         if (!made.IsValid) return made;
         if (variantAge.Count == MaxVariants) renderer.DestroyTexture(variants.Remove(variantAge.Dequeue(), out var old) ? old : default);
@@ -32,6 +33,8 @@ internal sealed class SpriteTextures
         variantAge.Enqueue(mask);
         return made;
     }
+
+    private static bool Ready(Sprite sprite) => sprite.IsPainted || World.Current.Paintings.IsReady(sprite);
 
     private void Reset(IRenderer renderer)
     {
