@@ -7,12 +7,13 @@ using Shell;
 namespace Bench;
 
 /// <summary>
-/// Every scene opened the way a player opens it from a start in that scene: the app starts on a headless host, then
-/// the scene opens behind the loading panel. Frames are paced at 60 a second, so work on other threads gets the time it has in the real app.
-/// Per scene: the worst frame while it loads, its first frame on screen, and the worst frame and p99 of the
-/// frames after, and the frames after that skipped a picture still painting. Sprites are painted ahead on workers, as
-/// in the app; BENCH_PAINT_ON_FIRST_DRAW=1 paints them on first draw instead (each way needs a process of its own,
-/// since a picture is painted once per process). BENCH_SCENES (comma-separated names) picks some scenes instead of all.
+/// Every scene opened as a start in that scene opens it: the app starts on a headless host, then the scene opens
+/// behind the loading panel. Frames are paced at 60 a second, so work on other threads gets the time it has in the
+/// app. Per scene: the worst frame while it loads, its first frame on screen, the worst frame and p99 of the frames
+/// after, how many of those skipped a picture still painting, and the worst frame of a second, warm visit.
+/// Sprites are painted ahead on workers as in the app; BENCH_PAINT_ON_FIRST_DRAW=1 paints them on first draw
+/// instead (each way in a process of its own: a picture is painted once per process). BENCH_SCENES
+/// (comma-separated names) picks some scenes instead of all.
 /// </summary>
 public sealed class SceneFirstFramesBenchmark : IBenchmark
 {
