@@ -30,11 +30,34 @@ public sealed class MenuTests : AppFlowFixture
 
     private static StartView Menu => (StartView)Views.OnGetView(ViewIndex.StartView)!;
 
-    private void Registry(params (string Title, bool Crown, bool OffOnTablet)[] games)
+    private void Registry(params (string Title, bool Crown, bool OffOnTablet)[] games) => Registry("icon_", games);
+
+    private void Registry(string iconPrefix, params (string Title, bool Crown, bool OffOnTablet)[] games)
     {
         static string Flag(bool on) => on ? "true" : "false";
-        var rows = games.Select((g, i) => $"{i + 1}\ttrue\t{Flag(g.Crown)}\t{g.Title}\t{GameScene}\ticon_{i}\t{Flag(g.OffOnTablet)}");
+        var rows = games.Select((g, i) => $"{i + 1}\ttrue\t{Flag(g.Crown)}\t{g.Title}\t{GameScene}\t{iconPrefix}{i}\t{Flag(g.OffOnTablet)}");
         File.WriteAllText(Path.Combine(resources, ConfigMgr.RegistryName + ".tsv"), Header + string.Join("\n", rows) + "\n");
+    }
+
+    [Fact]
+    public void Painting_ahead_the_menu_first_shows_with_every_icon_painted()
+    {
+        // Icons of their own, so no other test has painted them on first draw.
+        Registry("ahead_" + Guid.NewGuid().ToString("N"), ("Tic Tac Toe", true, false), ("Water Sort", false, false));
+        var worker = new SteppedPaintWorker();
+        Host.Host.PaintOn(worker);
+        Host.Load(AppRoot.BootSceneName);
+        Host.Advance(4.5);
+        while (Loader.IsLoading)
+        {
+            worker.RunAll();
+            Host.Step();
+        }
+        // The grid is built as the menu's view starts, the frame after the panel went.
+        Host.Step();
+
+        Assert.Equal(2, Menu.GameButtons.Count);
+        Assert.All(Menu.GameButtons, b => Assert.True(b.Icon!.IsPainted, $"{b.Title}'s icon was not painted ahead"));
     }
 
     private void BootOn(int width, int height)
