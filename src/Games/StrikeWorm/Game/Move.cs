@@ -13,7 +13,10 @@ public sealed partial class Move : ToolkitSingleton<Move>, ICollisionEnter2D, IC
 {
     public int hp = 5;
     public float speed = 1f;
-    public float speedSlowSwipe = 350f;
+    /// <summary>Sideways speed for each screen pixel the pointer moved this frame; set from the frame's length.</summary>
+    public float speedSlowSwipe;
+    /// <summary>How far one screen pixel reaches in the world, from the camera's fit.</summary>
+    public float worldUnitsPerPixel = 0.005f;
     public float lastMousePoint;
     public float nextPosX;
     public bool _isStop = true;
@@ -60,6 +63,8 @@ public sealed partial class Move : ToolkitSingleton<Move>, ICollisionEnter2D, IC
     private void Steer()
     {
         var pointerX = Input.MousePosition.X;
+        // The worm goes as far as the pointer went this frame, whatever the frame's length.
+        speedSlowSwipe = Time.DeltaTime > 0 ? worldUnitsPerPixel / Time.DeltaTime : 0;
         if (Input.GetMouseButtonDown(0)) lastMousePoint = pointerX;
         if (lastMousePoint != 0)
         {
