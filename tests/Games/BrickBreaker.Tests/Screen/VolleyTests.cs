@@ -70,6 +70,21 @@ public sealed class VolleyTests : BrickFixture
     }
 
     [Fact]
+    public void A_ball_flying_level_between_the_walls_still_lands_and_the_volley_ends()
+    {
+        OpenEmpty();
+        PutBrick(1.8f, 4.8f, 999);
+        FireUp();
+        Host.Advance(2.2);
+        var ball = SceneObject.FindAllActive<Ball>().First(b => b.Transform.Position.Y > 0);
+        ball._rigid2D.Position = new System.Numerics.Vector2(0, 1);
+        ball._rigid2D.Velocity = new System.Numerics.Vector2(12, 0);
+        StepUntil(() => !Spawner._isShooting, 15);
+        var velocity = ball._rigid2D.Velocity;
+        Assert.False(float.IsNaN(velocity.X) || float.IsNaN(velocity.Y));
+    }
+
+    [Fact]
     public void A_win_is_shown_only_at_the_volleys_end()
     {
         OpenEmpty();
