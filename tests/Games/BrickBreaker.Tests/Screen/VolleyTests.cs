@@ -100,6 +100,21 @@ public sealed class VolleyTests : BrickFixture
         Assert.Equal("POINT : 15", Menu.pointText.Value);
     }
 
+    [Theory]
+    [InlineData(-1.5f, 1f, 146.3f)]
+    [InlineData(-1.5f, -0.05f, BallSpwaner.MaxAngle)]
+    [InlineData(1.5f, -0.05f, BallSpwaner.MinAngle)]
+    public void The_aim_turns_toward_the_held_pointer_and_stops_at_the_edge_on_its_side(float dx, float dy, float angle)
+    {
+        OpenEmpty();
+        var pointer = Host.ToPointer(ScreenOf(Spawner.Transform.Position + new System.Numerics.Vector3(dx, dy, 0)));
+        Host.PointerDown(pointer);
+        Host.Step(2);
+        Assert.Equal(angle, Spawner.Transform.Angle, 0.5f);
+        Host.PointerUp(pointer);
+        Host.Step();
+    }
+
     [Fact]
     public void A_release_over_a_button_fires_nothing()
     {
