@@ -109,6 +109,27 @@ public sealed class TrackTests : StrikeWormFixture
     }
 
     [Fact]
+    public void A_drag_that_crosses_a_button_stops_the_worm_sideways_instead_of_sending_it_into_a_wall()
+    {
+        Open();
+        var pause = MenuController.Instance!.pauseButton!;
+        var overPause = Host.ToPointer(Platform.TestHost.CenterOf(pause.GetComponent<RectTransform>()!));
+        var middle = Host.Backend.ScreenSize / 2;
+        Host.PointerDown(middle);
+        Host.Step();
+        Host.PointerMove(middle + new Vector2(-40, 0));
+        Host.Step();
+        Host.PointerMove(overPause);
+        Host.Step(10);
+        var x = Worm.Transform.Position.X;
+        Assert.InRange(x, -0.5f, 0);
+        Host.PointerMove(overPause + new Vector2(0, 400));
+        Host.Step(5);
+        Assert.Equal(x, Worm.Transform.Position.X, 0.01f);
+        Host.PointerUp(overPause + new Vector2(0, 400));
+    }
+
+    [Fact]
     public void Steering_is_the_pointer_pixel_delta_times_the_factor_and_nothing_over_the_interface()
     {
         Open();

@@ -43,7 +43,11 @@ public sealed partial class Move : ToolkitSingleton<Move>, ICollisionEnter2D, IC
 
     protected override void Update()
     {
-        if (UIChecking.IsPointerOverUIElement()) return;
+        if (UIChecking.IsPointerOverUIElement())
+        {
+            HoldOverInterface();
+            return;
+        }
         if (!_isStop) Climb();
         Steer();
     }
@@ -72,6 +76,17 @@ public sealed partial class Move : ToolkitSingleton<Move>, ICollisionEnter2D, IC
             lastMousePoint = pointerX;
         }
         if (rgb2d is not null) rgb2d.Velocity = new Vector2(nextPosX, 0);
+    }
+
+    /// <summary>
+    /// Over a button the worm is not steered: it stops going sideways instead of keeping the last frame's speed into a
+    /// wall, and the drag goes on from where the pointer is, so leaving the button brings no jump.
+    /// </summary>
+    private void HoldOverInterface()
+    {
+        nextPosX = 0;
+        if (rgb2d is not null) rgb2d.Velocity = Vector2.Zero;
+        if (lastMousePoint != 0) lastMousePoint = Input.MousePosition.X;
     }
 
     public void OnCollisionEnter2D(Collision2D collision) => OnContactStep(collision.SceneObject, Time.FixedDeltaTime);
