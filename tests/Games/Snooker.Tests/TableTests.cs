@@ -90,6 +90,28 @@ public sealed class TableTests : SnookerFixture
     }
 
     [Fact]
+    public void After_a_pull_the_guides_start_from_the_resting_white_ball_though_the_pointer_stays_on_the_slider()
+    {
+        OpenTable();
+        KeepOnly(0);
+        Place(Snooker.ball, OnTable(new Vector2(0, -3)));
+        Host.Step();
+        Snooker.AimAlong(new Vector2(0.3f, 1));
+        Snooker.UpdateGuides();
+        Pull(0.3f);
+        Assert.False(Snooker.follow);
+        // The pointer rests over an interface element, so nothing turns the cue until the next press.
+        Host.PointerMove(Host.ToPointer(TestHost.CenterOf(SceneObject.Find("BtnPause")!.GetComponent<RectTransform>()!)));
+        WaitForAim();
+        var ball = Snooker.ball.Transform.Position;
+        Assert.True(Vector2.Distance(new Vector2(ball.X, ball.Y), OnTable(new Vector2(0, -3))) > 0.5f, "the white ball did not move");
+        var ghost = White._circleSprite.Transform.Position;
+        var line = White._sprite.Transform.Position;
+        Assert.Equal((ball.X + ghost.X) / 2, line.X, 3);
+        Assert.Equal((ball.Y + ghost.Y) / 2, line.Y, 3);
+    }
+
+    [Fact]
     public void When_the_first_cast_meets_nothing_the_cue_casts_again_against_cushions_only()
     {
         OpenTable();

@@ -89,6 +89,47 @@ public sealed class TrackTests : StrikeWormFixture
     }
 
     [Fact]
+    public void A_drag_carries_the_worm_sideways_as_far_as_the_pointer_went()
+    {
+        Open();
+        var camera = Camera.Main!;
+        var middle = Host.Backend.ScreenSize / 2;
+        var x = Worm.Transform.Position.X;
+        Host.PointerDown(middle);
+        Host.Step();
+        for (var frame = 1; frame <= 12; frame++)
+        {
+            Host.PointerMove(middle + new Vector2(-8 * frame, 0));
+            Host.Step();
+        }
+        Host.Step(3);
+        Host.PointerUp(middle + new Vector2(-96, 0));
+        var pointerWorld = 96 * 2 * camera.OrthographicSize / Platform.Screen.Height;
+        Assert.InRange(x - Worm.Transform.Position.X, pointerWorld * 0.85f, pointerWorld * 1.15f);
+    }
+
+    [Fact]
+    public void A_drag_that_crosses_a_button_stops_the_worm_sideways_instead_of_sending_it_into_a_wall()
+    {
+        Open();
+        var pause = MenuController.Instance!.pauseButton!;
+        var overPause = Host.ToPointer(Platform.TestHost.CenterOf(pause.GetComponent<RectTransform>()!));
+        var middle = Host.Backend.ScreenSize / 2;
+        Host.PointerDown(middle);
+        Host.Step();
+        Host.PointerMove(middle + new Vector2(-40, 0));
+        Host.Step();
+        Host.PointerMove(overPause);
+        Host.Step(10);
+        var x = Worm.Transform.Position.X;
+        Assert.InRange(x, -0.5f, 0);
+        Host.PointerMove(overPause + new Vector2(0, 400));
+        Host.Step(5);
+        Assert.Equal(x, Worm.Transform.Position.X, 0.01f);
+        Host.PointerUp(overPause + new Vector2(0, 400));
+    }
+
+    [Fact]
     public void Steering_is_the_pointer_pixel_delta_times_the_factor_and_nothing_over_the_interface()
     {
         Open();

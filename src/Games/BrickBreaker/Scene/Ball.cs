@@ -11,6 +11,8 @@ public sealed class Ball : Component, ICollisionEnter2D, ITriggerEnter2D
 {
     public const string FloorName = "WallDown";
     public const float Force = 900;
+    /// <summary>The flattest a ball may fly: sin 3°. Anything flatter could cross between the side walls forever.</summary>
+    public const float MinFallSine = 0.0523f;
 
     public Rigidbody2D _rigid2D = null!;
     public CircleCollider2D _collider = null!;
@@ -34,6 +36,17 @@ public sealed class Ball : Component, ICollisionEnter2D, ITriggerEnter2D
         _rigid2D.Velocity = Vector2.Zero;
         _rigid2D.WakeUp();
         _rigid2D.AddForce(direction * Force);
+    }
+
+    /// <summary>A bounce that leaves the ball almost level tips it a little toward the floor, at the same speed.</summary>
+    protected override void FixedUpdate()
+    {
+        if (landed) return;
+        var velocity = _rigid2D.Velocity;
+        var speed = velocity.Length();
+        if (speed < 1e-3f || MathF.Abs(velocity.Y) >= speed * MinFallSine) return;
+        var across = MathF.Sqrt(1 - MinFallSine * MinFallSine) * speed;
+        _rigid2D.Velocity = new Vector2(velocity.X < 0 ? -across : across, -MinFallSine * speed);
     }
 
     public void Stop()

@@ -64,6 +64,8 @@ public sealed class BallSpwaner : ToolkitSingleton<BallSpwaner>
 
         var launcher = Camera.Main!.WorldToScreenPoint(Transform.Position);
         angle = MathF.Atan2(screenPoint.Y - launcher.Y, screenPoint.X - launcher.X) * 57.29578f;
+        // Below the launcher on the left is past 170 degrees, not short of 10: the aim stays on the pointer's side.
+        if (angle < -90) angle += 360;
         Transform.Angle = Math.Clamp(angle, MinAngle, MaxAngle);
     }
 

@@ -65,7 +65,7 @@ public sealed class MenuController : ToolkitSingleton<MenuController>
 
     public IEnumerator setLevelRoutine(int newLevel)
     {
-        Prefs.SetInt(LevelKey, newLevel);
+        SaveLevel(newLevel);
         var spawner = BallSpwaner.Instance!;
         spawner.countBall = BallSpwaner.StartBalls;
         ShowLevel();
@@ -127,10 +127,17 @@ public sealed class MenuController : ToolkitSingleton<MenuController>
         for (var i = 0; i < bar.Stars; i++) stars[i].Sprite = StarLightUp;
     }
 
+    /// <summary>Written to disk at once, so the level survives the app being closed or killed.</summary>
+    private static void SaveLevel(int value)
+    {
+        Prefs.SetInt(LevelKey, value);
+        Prefs.Save();
+    }
+
     public void MarkWin()
     {
         _isWin = true;
-        Prefs.SetInt(LevelKey, level);
+        SaveLevel(level);
     }
 
     public void ShowWin()
@@ -149,7 +156,7 @@ public sealed class MenuController : ToolkitSingleton<MenuController>
 
     public void OnGameOver()
     {
-        Prefs.SetInt(LevelKey, level);
+        SaveLevel(level);
         var spawner = BallSpwaner.Instance!;
         spawner.textCountBall.Text = "";
         spawner.SceneObject.SetActive(false);

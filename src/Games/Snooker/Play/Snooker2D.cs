@@ -233,8 +233,14 @@ public sealed partial class Snooker2D : SingletonComponent<Snooker2D>
     public void HideShowStick()
     {
         _stickRender.Enabled = !_stickRender.Enabled;
-        if (_stickRender.Enabled) _whiteBall.ShowGuides();
-        else _whiteBall.HideGuides();
+        if (!_stickRender.Enabled)
+        {
+            _whiteBall.HideGuides();
+            return;
+        }
+        _whiteBall.ShowGuides();
+        // Laid again from where the white ball stopped: a pointer left over the slider turns nothing until the next press.
+        UpdateGuides();
     }
 
     public void OnEnd() => ShowEnd(DialogEndState.Lose, LoseText);

@@ -35,7 +35,9 @@ public sealed class MenuController : ToolkitSingleton<MenuController>
 
     public void SetSizeCamera()
     {
-        if (Camera.Main is { } camera) camera.OrthographicSize *= CameraFit.SizeFactor(Screen.Width, Screen.Height);
+        if (Camera.Main is not { } camera) return;
+        camera.OrthographicSize *= CameraFit.SizeFactor(Screen.Width, Screen.Height);
+        if (SceneObject.FindFirstActive<Move>() is { } worm) worm.worldUnitsPerPixel = 2 * camera.OrthographicSize / Screen.Height;
     }
 
     public void OnReplayMiniGame(ObserverParam? data)

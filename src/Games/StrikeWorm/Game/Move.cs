@@ -13,7 +13,10 @@ public sealed partial class Move : ToolkitSingleton<Move>, ICollisionEnter2D, IC
 {
     public int hp = 5;
     public float speed = 1f;
-    public float speedSlowSwipe = 350f;
+    /// <summary>Sideways speed for each screen pixel the pointer moved this frame; set from the frame's length.</summary>
+    public float speedSlowSwipe;
+    /// <summary>How far one screen pixel reaches in the world, from the camera's fit.</summary>
+    public float worldUnitsPerPixel = 0.005f;
     public float lastMousePoint;
     public float nextPosX;
     public bool _isStop = true;
@@ -40,7 +43,11 @@ public sealed partial class Move : ToolkitSingleton<Move>, ICollisionEnter2D, IC
 
     protected override void Update()
     {
-        if (UIChecking.IsPointerOverUIElement()) return;
+        if (UIChecking.IsPointerOverUIElement())
+        {
+            HoldOverInterface();
+            return;
+        }
         if (!_isStop) Climb();
         Steer();
     }
@@ -60,6 +67,8 @@ public sealed partial class Move : ToolkitSingleton<Move>, ICollisionEnter2D, IC
     private void Steer()
     {
         var pointerX = Input.MousePosition.X;
+        // The worm goes as far as the pointer went this frame, whatever the frame's length.
+        speedSlowSwipe = Time.DeltaTime > 0 ? worldUnitsPerPixel / Time.DeltaTime : 0;
         if (Input.GetMouseButtonDown(0)) lastMousePoint = pointerX;
         if (lastMousePoint != 0)
         {
@@ -67,6 +76,17 @@ public sealed partial class Move : ToolkitSingleton<Move>, ICollisionEnter2D, IC
             lastMousePoint = pointerX;
         }
         if (rgb2d is not null) rgb2d.Velocity = new Vector2(nextPosX, 0);
+    }
+
+    /// <summary>
+    /// Over a button the worm is not steered: it stops going sideways instead of keeping the last frame's speed into a
+    /// wall, and the drag goes on from where the pointer is, so leaving the button brings no jump.
+    /// </summary>
+    private void HoldOverInterface()
+    {
+        nextPosX = 0;
+        if (rgb2d is not null) rgb2d.Velocity = Vector2.Zero;
+        if (lastMousePoint != 0) lastMousePoint = Input.MousePosition.X;
     }
 
     public void OnCollisionEnter2D(Collision2D collision) => OnContactStep(collision.SceneObject, Time.FixedDeltaTime);

@@ -9,8 +9,6 @@ public static class StrikeWormLayout
     public const int StartHp = 5;
     /// <summary>The worm keeps pace with the spawner while it climbs.</summary>
     public const float WormSpeed = 4.5f;
-    /// <summary>World units per second of sideways speed for each screen pixel the pointer moved in a frame.</summary>
-    public const float SteerFactor = 0.6f;
     public const float DamageTick = 0.08f;
 
     public const float HeadRadius = 0.22f;

@@ -116,7 +116,6 @@ public static partial class StrikeWormScene
         var move = head.AddComponent<Move>();
         move.hp = StrikeWormLayout.StartHp;
         move.speed = StrikeWormLayout.WormSpeed;
-        move.speedSlowSwipe = StrikeWormLayout.SteerFactor;
         move.delayTimeDealDamage = StrikeWormLayout.DamageTick;
         move.rgb2d = body;
         move.hpText = hpText;

@@ -52,6 +52,7 @@ public sealed class LaserAndEndTests : BrickFixture
         Assert.Equal(DialogEndState.Lose, EndState);
         Assert.False(Spawner.SceneObject.ActiveSelf);
         Assert.Equal(6, Prefs.GetInt(MenuController.LevelKey));
+        Assert.Equal(6, new PreferencesStore(PrefsFile).GetInt(MenuController.LevelKey));
     }
 
     [Fact]

@@ -23,6 +23,7 @@ public sealed class PlayTests(ITestOutputHelper output) : BrickFixture
         Assert.Equal("LEVEL 2", Menu.levelText.Value);
         Assert.Equal(40, Spawner.countBall);
         Assert.Equal(2, Prefs.GetInt(MenuController.LevelKey));
+        Assert.Equal(2, new PreferencesStore(PrefsFile).GetInt(MenuController.LevelKey));
         Assert.Empty(Errors);
     }
 }

@@ -70,6 +70,21 @@ public sealed class VolleyTests : BrickFixture
     }
 
     [Fact]
+    public void A_ball_flying_level_between_the_walls_still_lands_and_the_volley_ends()
+    {
+        OpenEmpty();
+        PutBrick(1.8f, 4.8f, 999);
+        FireUp();
+        Host.Advance(2.2);
+        var ball = SceneObject.FindAllActive<Ball>().First(b => b.Transform.Position.Y > 0);
+        ball._rigid2D.Position = new System.Numerics.Vector2(0, 1);
+        ball._rigid2D.Velocity = new System.Numerics.Vector2(12, 0);
+        StepUntil(() => !Spawner._isShooting, 15);
+        var velocity = ball._rigid2D.Velocity;
+        Assert.False(float.IsNaN(velocity.X) || float.IsNaN(velocity.Y));
+    }
+
+    [Fact]
     public void A_win_is_shown_only_at_the_volleys_end()
     {
         OpenEmpty();
@@ -83,6 +98,21 @@ public sealed class VolleyTests : BrickFixture
         Assert.Equal(DialogEndState.WinNext, EndState);
         Assert.Equal(15, Spawner.point);
         Assert.Equal("POINT : 15", Menu.pointText.Value);
+    }
+
+    [Theory]
+    [InlineData(-1.5f, 1f, 146.3f)]
+    [InlineData(-1.5f, -0.05f, BallSpwaner.MaxAngle)]
+    [InlineData(1.5f, -0.05f, BallSpwaner.MinAngle)]
+    public void The_aim_turns_toward_the_held_pointer_and_stops_at_the_edge_on_its_side(float dx, float dy, float angle)
+    {
+        OpenEmpty();
+        var pointer = Host.ToPointer(ScreenOf(Spawner.Transform.Position + new System.Numerics.Vector3(dx, dy, 0)));
+        Host.PointerDown(pointer);
+        Host.Step(2);
+        Assert.Equal(angle, Spawner.Transform.Angle, 0.5f);
+        Host.PointerUp(pointer);
+        Host.Step();
     }
 
     [Fact]
