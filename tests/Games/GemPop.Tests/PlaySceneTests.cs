@@ -47,6 +47,18 @@ public sealed class PlaySceneTests : GemPopSceneFixture
         Assert.True(BackgroundMusic.instance!.audioSource!.IsPlaying);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-3)]
+    public void A_stored_level_number_below_one_is_logged_and_shown_as_one(int stored)
+    {
+        Prefs.SetInt(GameScene.LevelKey, stored);
+        Open();
+        Assert.Equal("Level 1", Scene.gameUi!._txtLevel!.Value);
+        Assert.Equal(1, Prefs.GetInt(GameScene.LevelKey, 0));
+        Assert.Contains(Errors, e => e.Contains($"holds {stored}"));
+    }
+
     [Fact]
     public void A_lone_tap_takes_the_penalty_step_by_step_and_no_move()
     {

@@ -81,7 +81,16 @@ public sealed partial class GameScene : Component
         mainCamera = Camera.Main;
         if (!OnPlayLevel()) return;
         CreateBackgroundTiles();
-        NumberLevel = Prefs.GetInt(LevelKey, 1);
+        NumberLevel = StoredLevel();
+    }
+
+    /// <summary>The stored level number; one below 1 (a damaged store) is logged and shown as 1.</summary>
+    private static int StoredLevel()
+    {
+        int stored = Prefs.GetInt(LevelKey, 1);
+        if (stored >= 1) return stored;
+        Log.Error($"{LevelKey} holds {stored}, which is no level; gem pop starts at level 1.");
+        return 1;
     }
 
     protected override void OnDestroy()

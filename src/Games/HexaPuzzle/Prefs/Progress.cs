@@ -5,7 +5,14 @@ namespace GameAdd_HexaPuzzle;
 /// <summary>Each world's unlocked level and each level's placement record.</summary>
 public static class Progress
 {
-    public static int UnlockedLevel(int world) => CPreferences.GetInt(HexaKeys.UnlockedLevel(world), 1);
+    /// <summary>The world's newest level; a stored number below 1 (a damaged store) is logged and read as 1.</summary>
+    public static int UnlockedLevel(int world)
+    {
+        int level = CPreferences.GetInt(HexaKeys.UnlockedLevel(world), 1);
+        if (level >= 1) return level;
+        Log.Error($"Hexa puzzle: world {world} holds unlocked level {level}, which is no level; it starts at level 1.");
+        return 1;
+    }
 
     /// <summary>Unlocks the next level when <paramref name="level"/> is the world's newest.</summary>
     public static void Complete(int world, int level, LevelPrefs record)

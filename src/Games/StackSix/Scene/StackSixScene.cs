@@ -13,6 +13,8 @@ public static class StackSixScene
     public const string Name = "GameAdd_StackSix";
     private const int BoxOrder = 2;
     private const int HexagonOrder = 5;
+    /// <summary>The room a star line leaves at its left end for its label.</summary>
+    private const float LabelWidth = 0.6f;
 
     private static readonly PhysicsMaterial2D BoxMaterial = new("StackBox", friction: 0.7f, bounciness: 0f);
     private static readonly PhysicsMaterial2D HexagonMaterial = new("StackHexagon", friction: 0.6f, bounciness: 0.05f);
@@ -120,22 +122,25 @@ public static class StackSixScene
         return block;
     }
 
-    /// <summary>A dashed line from the screen's left edge with its star count in a bubble at the left.</summary>
+    /// <summary>
+    /// A dashed line from the screen's left edge with its star count at its left end, on the line itself:
+    /// low levels draw their lines closer than a label is tall, so a label above its line sat on the next one.
+    /// </summary>
     private static SceneObject StarLine(Transform parent)
     {
         var line = new SceneObject(Poligon.StarLineName, parent);
         var label = new SceneObject("Label", line.Transform);
-        label.Transform.LocalPosition = new Vector3(0.35f, 0.22f, 0);
+        label.Transform.LocalPosition = new Vector3(LabelWidth / 2, 0, 0);
         var text = label.AddComponent<TextLabel>();
         text.FontSize = 0.32f;
         text.Color = Palette.Warning;
         text.SortingOrder = HexagonOrder;
         var dash = new SceneObject("Dash", line.Transform);
-        dash.Transform.LocalPosition = new Vector3(StackSixLayout.StarLineLength / 2, 0, 0);
+        dash.Transform.LocalPosition = new Vector3((LabelWidth + StackSixLayout.StarLineLength) / 2, 0, 0);
         var renderer = dash.AddComponent<SpriteRenderer>();
         renderer.Sprite = StackSixArt.Dash();
         renderer.DrawMode = SpriteDrawMode.Tiled;
-        renderer.Size = new Vector2(StackSixLayout.StarLineLength, 0.08f);
+        renderer.Size = new Vector2(StackSixLayout.StarLineLength - LabelWidth, 0.08f);
         var collider = line.AddComponent<BoxCollider2D>();
         collider.Size = new Vector2(StackSixLayout.StarLineLength, 0.05f);
         collider.Offset = new Vector2(StackSixLayout.StarLineLength / 2, 0);

@@ -59,6 +59,17 @@ public sealed class FlowTests : HexaFixture
         Assert.True(Prefs.HasKey(HexaKeys.LevelData(2, 61)));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-4)]
+    public void A_stored_unlocked_level_below_one_is_logged_and_plays_level_one(int stored)
+    {
+        OpenLevel(1, stored);
+        Assert.Equal("Level 1", Controller.levelText.Value);
+        Assert.Equal(LevelAssets.Load("Levels/World_1/Level_1")!.positions, Controller.gameLevel!.positions);
+        Assert.Contains(Errors, e => e.Contains("unlocked level " + stored));
+    }
+
     [Fact]
     public void A_saved_placement_is_put_back_when_the_level_opens()
     {
