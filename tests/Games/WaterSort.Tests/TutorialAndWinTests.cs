@@ -71,6 +71,19 @@ public sealed class TutorialAndWinTests : WaterSortSceneFixture
         Assert.Equal(LevelManager.State.Over, Manager.CurrentState);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-5)]
+    public void A_saved_level_below_one_plays_level_one_and_a_win_saves_level_two(int stored)
+    {
+        OpenAt(stored);
+        Assert.Equal(" LEVEL\n 1", Panel._lvlTxt!.Value);
+        Assert.Equal(2, Tubes.Count);
+        Assert.True(Manager.IsTutorial);
+        Manager.OverTheGame();
+        Assert.Equal(2, SavedLevel);
+    }
+
     [Fact]
     public void The_menu_button_clicks_and_sends_home()
     {
