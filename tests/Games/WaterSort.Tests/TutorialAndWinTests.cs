@@ -62,12 +62,13 @@ public sealed class TutorialAndWinTests : WaterSortSceneFixture
     }
 
     [Fact]
-    public void A_win_moves_the_level_on_once_however_often_it_is_declared()
+    public void A_win_moves_the_level_on_once_however_often_it_is_declared_and_writes_it_at_once()
     {
         OpenAt(7);
         Manager.OverTheGame();
         Manager.OverTheGame();
         Assert.Equal(8, SavedLevel);
+        Assert.Equal(8, new PreferencesStore(PrefsFile).GetInt(LevelSelection.LevelKey, 0));
         Assert.Equal(LevelManager.State.Over, Manager.CurrentState);
     }
 
