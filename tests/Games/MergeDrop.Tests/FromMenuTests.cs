@@ -30,6 +30,7 @@ public sealed class FromMenuTests : MergeDropFixture
         Assert.All(Enumerable.Range(0, 35), i => Assert.Null(Cell(i).Tile));
         Assert.All(Enumerable.Range(0, 35), i => Assert.True(Cell(i).hitArea!.Enabled));
         Assert.Equal("0", Play.uiGamePlayCtrl!._txtScore!.Value);
+        Assert.False(AdMgr.Instance.isBannerShowed);
         TapCell(2);
         Host.Advance(RestSeconds);
         Assert.NotNull(Cell(32).Tile);

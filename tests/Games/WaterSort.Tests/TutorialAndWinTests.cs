@@ -62,13 +62,27 @@ public sealed class TutorialAndWinTests : WaterSortSceneFixture
     }
 
     [Fact]
-    public void A_win_moves_the_level_on_once_however_often_it_is_declared()
+    public void A_win_moves_the_level_on_once_however_often_it_is_declared_and_writes_it_at_once()
     {
         OpenAt(7);
         Manager.OverTheGame();
         Manager.OverTheGame();
         Assert.Equal(8, SavedLevel);
+        Assert.Equal(8, new PreferencesStore(PrefsFile).GetInt(LevelSelection.LevelKey, 0));
         Assert.Equal(LevelManager.State.Over, Manager.CurrentState);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-5)]
+    public void A_saved_level_below_one_plays_level_one_and_a_win_saves_level_two(int stored)
+    {
+        OpenAt(stored);
+        Assert.Equal(" LEVEL\n 1", Panel._lvlTxt!.Value);
+        Assert.Equal(2, Tubes.Count);
+        Assert.True(Manager.IsTutorial);
+        Manager.OverTheGame();
+        Assert.Equal(2, SavedLevel);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Platform;
+
 namespace BallSort;
 
 /// <summary>The game's preference keys.</summary>
@@ -12,4 +14,7 @@ public static class Data
     public const string TutorialDoneValue = "Tourial done";
     public const string On = "on";
     public const string Off = "off";
+
+    /// <summary>The saved 0-based level; a negative number (a damaged save) plays the first level.</summary>
+    public static int SavedLevel => Math.Max(0, Prefs.GetInt(DataLevel, 0));
 }

@@ -8,5 +8,5 @@ public sealed class ReadText : SimpleSingleton_1Scene<ReadText>
     public string jsonFileName = LevelSource.FirstFile;
 
     /// <summary>The level of "LevelBall", read afresh at every build; null (logged) when its file cannot be read.</summary>
-    public LevelData? GetLevel() => LevelSource.LevelFor(Prefs.GetInt(Data.DataLevel, 0), jsonFileName);
+    public LevelData? GetLevel() => LevelSource.LevelFor(Data.SavedLevel, jsonFileName);
 }

@@ -169,7 +169,7 @@ public sealed class TubeManager : SimpleSingleton_1Scene<TubeManager>
 
     public static void PlusLevel()
     {
-        Prefs.SetInt(Data.DataLevel, Prefs.GetInt(Data.DataLevel, 0) + 1);
+        Prefs.SetInt(Data.DataLevel, Data.SavedLevel + 1);
         Prefs.Save();
     }
 

@@ -57,7 +57,7 @@ public sealed class CanvasManager : SimpleSingleton_1Scene<CanvasManager>
 
     public void SetTextlEVELPlayGame()
     {
-        var shown = Prefs.GetInt(Data.DataLevel, 0) + 1;
+        var shown = Data.SavedLevel + 1;
         if (TextLevel is not null) TextLevel.Value = "LEVEL " + shown;
         if (EffCreatLevel is null) return;
         EffCreatLevel.SceneObject.SetActive(false);

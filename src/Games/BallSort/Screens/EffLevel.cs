@@ -15,7 +15,7 @@ public sealed class EffLevel : Component
     {
         // A build while the banner is still leaving starts it over.
         StopAllRoutines();
-        level = Prefs.GetInt(Data.DataLevel, 0) + 1;
+        level = Data.SavedLevel + 1;
         if (TextLevel is not null) TextLevel.Value = "Level " + level;
         if (IamgeWellDone is not { } image) return;
         Tweens.KillTarget(image);

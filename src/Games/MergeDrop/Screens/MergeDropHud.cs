@@ -7,7 +7,7 @@ internal static class MergeDropHud
 {
     public const string CanvasName = "MergeDropCanvas";
     private const float TopRowY = -110, HolderRowY = -330;
-    private const float SkillSize = 124, SkillsY = 140, SkillGap = 300;
+    private const float SkillSize = 124, SkillsY = 128, SkillGap = 300;
     private static readonly Color Accent = Palette.GameAccent(8);
 
     public static void Build(GamePlayManager game, SceneObject effect)
@@ -87,7 +87,8 @@ internal static class MergeDropHud
     {
         var button = Widgets.IconButton(canvas, name, icon, color, Widgets.Bottom, new Vector2(x, SkillsY), SkillSize);
         var tag = Ui.Panel(button.TargetGraphic!.Transform, "AdTag", Palette.Warning, 20);
-        Ui.Place(tag.Rect, new Vector2(1, 1), new Vector2(48, 40), new Vector2(-16, -16));
+        // The tag stays below the button's top so it never covers a tile on the board's bottom row.
+        Ui.Place(tag.Rect, new Vector2(1, 1), new Vector2(48, 40), new Vector2(-12, -26));
         Widgets.Picture(tag.Face.Transform, "Play", IconSprites.Play("merge ad"), Widgets.Middle, new Vector2(24), Vector2.Zero);
         Widgets.Label(canvas, name + "Caption", caption, FontSizes.Caption, Palette.InkSoft, Widgets.Bottom, new Vector2(240, 44), new Vector2(x, SkillsY - 96));
         button.OnClick.AddListener(onClick);

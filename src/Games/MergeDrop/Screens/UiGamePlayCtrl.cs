@@ -1,5 +1,6 @@
 using System.Globalization;
 using Platform;
+using Shell;
 
 /// <summary>The in-game screen: score, best block, coins, the next-tile preview and the shop panel over the board.</summary>
 internal sealed class UiGamePlayCtrl : UICtrl
@@ -12,6 +13,8 @@ internal sealed class UiGamePlayCtrl : UICtrl
 
     protected override void Start()
     {
+        // The skill row fills the screen's foot, where a banner would cover it; the end dialog's Replay turns one on.
+        AdMgr.Instance.OnBannerView = false;
         SetPrefsValueAndShowOnText();
         if (_txtScore is not null) _txtScore.Value = "0";
         ShowBestBlock(haikhongbontam.GameManager.instance?.NumberBlockBest ?? haikhongbontam.GameManager.DefaultBest);

@@ -54,7 +54,7 @@ public sealed partial class LevelManager : Component, ILevelStart
 
     public void OnInit()
     {
-        int n = Prefs.GetInt(LevelSelection.LevelKey, 1);
+        int n = LevelSelection.SavedLevel;
         GameMode = LevelSelection.ModeFor(n, max => Rand.Range(0, max));
         Level = ResourceManager.GetLevel(GameMode, LevelSelection.EntryFor(n));
         LoadLevel(n);
@@ -171,7 +171,7 @@ public sealed partial class LevelManager : Component, ILevelStart
         EndTutorial();
         PlayClipIfCan(_winClip, WinClipVolume);
         CurrentState = State.Over;
-        Prefs.SetInt(LevelSelection.LevelKey, Prefs.GetInt(LevelSelection.LevelKey, 1) + 1);
+        LevelSelection.MoveOn();
         LevelCompleted?.Invoke();
     }
 

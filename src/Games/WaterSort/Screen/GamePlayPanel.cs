@@ -17,7 +17,7 @@ public sealed class GamePlayPanel : ShowHidable
 
     public void OnInit()
     {
-        int n = Prefs.GetInt(LevelSelection.LevelKey, 1);
+        int n = LevelSelection.SavedLevel;
         if (_lvlTxt.Alive()) _lvlTxt.Value = string.Format(LevelFormat, n);
         bool first = n == 1;
         if (txtTutorial.Alive()) txtTutorial.SceneObject.SetActive(first);
@@ -50,7 +50,7 @@ public sealed class GamePlayPanel : ShowHidable
         AdMgr.Instance.OnRewardView(() =>
         {
             if (!this.Alive() || !IsPlaying) return;
-            Prefs.SetInt(LevelSelection.LevelKey, Prefs.GetInt(LevelSelection.LevelKey, 1) + 1);
+            LevelSelection.MoveOn();
             LevelManager.ReloadScene();
         }, () => LevelManager.Toast(LevelManager.TextRewardNotReady));
     }

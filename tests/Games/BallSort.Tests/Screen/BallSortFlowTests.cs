@@ -75,6 +75,17 @@ public sealed class BallSortFlowTests : BallSortFixture
     }
 
     [Fact]
+    public void A_negative_saved_level_builds_level_one_and_a_win_saves_level_two()
+    {
+        OpenAt(-5);
+        Assert.Equal("LEVEL 1", LevelText);
+        var first = LevelSource.Load(LevelSource.FirstFile)!.levels[0];
+        Assert.Equal(first.tubes.Select(t => t.Count).ToArray(), Tubes.Select(t => t.ListBalls.Count).ToArray());
+        TubeManager.PlusLevel();
+        Assert.Equal(1, Prefs.GetInt(Data.DataLevel, -1));
+    }
+
+    [Fact]
     public void Home_goes_back_to_the_menu_and_the_next_visit_has_fresh_sound_and_vibration_managers()
     {
         LaunchFromMenu();
