@@ -31,6 +31,8 @@ public static class AppRunner
         }
         Shell.GameMgr.KeepLog = options.Log;
         using var data = new CheckDataFolder(options.IsCheck);
+        // Before anything reads the preferences, so a damaged file's error is kept with the others.
+        GameMgr.KeepErrorsInDataFolder();
         using var backend = OpenBackend(options);
         var scenes = SceneCatalog.Build();
         if (options.StartScene is { } start && scenes.Find(start) is null)

@@ -19,7 +19,7 @@ internal sealed class RaylibEventSource : IWindowEventSource, IDisposable
     private readonly HashSet<Key> keysHeld = new();
     private readonly Dictionary<int, Vector2> touchesDown = new();
     private readonly Dictionary<int, Vector2> touchesNow = new();
-    private readonly List<bool> buttonChanges = new();
+    private readonly List<RawMouseChange> buttonChanges = new();
     private readonly MouseButtonTracker mouseButton;
     private X11RawButtons? rawButtons = X11RawButtons.TryOpen();
 

@@ -3,10 +3,11 @@ using System.Runtime.InteropServices;
 namespace Platform.Raylib;
 
 /// <summary>
-/// The left mouse button's presses and releases, one by one, from the X server's raw input events. Raylib keeps
-/// only one state per button per frame, so a click that starts and ends between two frames leaves no trace
-/// there; raw events are sent to every client that asks, on its own connection, without taking them from the window.
-/// They carry no window: the caller keeps only those that happen while the pointer is over the window.
+/// The left mouse button's presses and releases, one by one, from the X server's raw input events, with the
+/// pointer's moves between them. Raylib keeps only one state per button per frame, so a click that starts and
+/// ends between two frames leaves no trace there; raw events are sent to every client that asks, on its own
+/// connection, without taking them from the window. They carry no window and no position: the caller keeps only
+/// those that happen while the pointer is over the window, and places them by the moves around them.
 /// </summary>
 internal sealed unsafe partial class X11RawButtons : IDisposable
 {
@@ -16,6 +17,7 @@ internal sealed unsafe partial class X11RawButtons : IDisposable
     private const int AllMasterDevices = 1;
     private const int RawButtonPress = 15;
     private const int RawButtonRelease = 16;
+    private const int RawMotion = 17;
     private const int LeftButton = 1;
     // Offsets in the 64-bit layouts of XGenericEventCookie and XIRawEvent.
     private const int CookieExtensionOffset = 32;
@@ -48,8 +50,8 @@ internal sealed unsafe partial class X11RawButtons : IDisposable
         }
     }
 
-    /// <summary>Adds the left button's changes since the last call, in order: true for a press.</summary>
-    public void Read(List<bool> into)
+    /// <summary>Adds the left button's changes and the pointer's moves since the last call, in order.</summary>
+    public void Read(List<RawMouseChange> into)
     {
         if (disposed) return;
         var e = stackalloc byte[192];
@@ -61,8 +63,15 @@ internal sealed unsafe partial class X11RawButtons : IDisposable
             try
             {
                 var type = *(int*)(e + CookieEvtypeOffset);
+                if (type == RawMotion)
+                {
+                    // A burst of moves between two changes tells no more than one.
+                    if (into.Count == 0 || into[^1] != RawMouseChange.Move) into.Add(RawMouseChange.Move);
+                    continue;
+                }
                 var button = *(int*)(*(byte**)(e + CookieDataOffset) + RawDetailOffset);
-                if (button == LeftButton && type is RawButtonPress or RawButtonRelease) into.Add(type == RawButtonPress);
+                if (button == LeftButton && type is RawButtonPress or RawButtonRelease)
+                    into.Add(type == RawButtonPress ? RawMouseChange.Press : RawMouseChange.Release);
             }
             finally
             {
@@ -92,6 +101,7 @@ internal sealed unsafe partial class X11RawButtons : IDisposable
         var bits = stackalloc byte[4];
         bits[RawButtonPress >> 3] |= 1 << (RawButtonPress & 7);
         bits[RawButtonRelease >> 3] |= 1 << (RawButtonRelease & 7);
+        bits[RawMotion >> 3] |= 1 << (RawMotion & 7);
         var mask = new EventMask { DeviceId = AllMasterDevices, MaskLength = 4, Mask = bits };
         XISelectEvents(display, XDefaultRootWindow(display), &mask, 1);
         XFlush(display);

@@ -70,14 +70,17 @@ public sealed class GameMgr : PersistentSingleton<GameMgr>
 
     protected override void OnSingletonAwake()
     {
+        // Named first, so that a damaged save found while starting up is kept in the file too.
+        KeepErrorsInDataFolder();
         SetResolution();
         ViewMgr.Instance.OnInit();
         DataAPIController.Instance.OnInit(OnSavedDataLoaded);
-        // Errors stay visible with the log off: on standard error and in the data folder's error file.
-        Log.ErrorFile = Path.Combine(DataFolder.Path, ErrorLogFile);
         if (!KeepLog) Log.Enabled = false;
         Time.TargetFrameRate = FrameRate;
     }
+
+    /// <summary>Errors stay visible with the log off: on standard error and in the data folder's error file.</summary>
+    public static void KeepErrorsInDataFolder() => Log.ErrorFile = Path.Combine(DataFolder.Path, ErrorLogFile);
 
     protected override void OnApplicationPause(bool paused)
     {

@@ -74,6 +74,28 @@ public sealed class CommandLineTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_damaged_preferences_file_found_at_start_up_is_named_in_the_error_file()
+    {
+        var data = Path.Combine(folder, "data");
+        Directory.CreateDirectory(data);
+        File.WriteAllText(Path.Combine(data, "prefs.json"), """{"hiscore": {"int": "x"}}""");
+        var before = Environment.GetEnvironmentVariable(DataFolder.OverrideVariable);
+        try
+        {
+            Environment.SetEnvironmentVariable(DataFolder.OverrideVariable, data);
+            DataFolder.UseDefault();
+            Run(["--smoke", "--headless"]);
+            var kept = File.ReadAllText(Path.Combine(data, Shell.GameMgr.ErrorLogFile));
+            Assert.Contains("prefs.json has unreadable values", kept);
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable(DataFolder.OverrideVariable, before);
+            DataFolder.UseDefault();
+        }
+    }
+
     private static (int Code, string Output, string Errors) Run(string[] args)
     {
         var output = new StringWriter();

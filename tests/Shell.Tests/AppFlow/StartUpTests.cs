@@ -32,6 +32,18 @@ public sealed class StartUpTests : AppFlowFixture
     }
 
     [Fact]
+    public void An_unreadable_saved_document_at_start_up_is_kept_in_the_error_file()
+    {
+        Store.SetString(DataPath.DataKey, "not json {");
+
+        Host.Load(AppRoot.BootSceneName);
+
+        var file = Path.Combine(DataFolder.Path, GameMgr.ErrorLogFile);
+        Assert.True(File.Exists(file));
+        Assert.Contains(DataPath.DataKey, File.ReadAllText(file));
+    }
+
+    [Fact]
     public void Without_an_app_open_ad_the_menu_loads_once_four_seconds_have_passed()
     {
         Host.Load(AppRoot.BootSceneName);

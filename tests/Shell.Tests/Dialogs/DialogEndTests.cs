@@ -153,6 +153,18 @@ public sealed class DialogEndTests : DialogFixture
         Assert.Same(end._sprite_Bg_ScoreAndBestScore, end._img_Bg!.Sprite);
     }
 
+    [Theory]
+    [InlineData(DialogEndState.WinReplay, "Player 2 Win")]
+    [InlineData(DialogEndState.Lose, "You Lose")]
+    [InlineData(DialogEndState.Draw, "Draw")]
+    public void A_text_end_is_titled_game_over_so_the_title_never_contradicts_its_text(DialogEndState state, string text)
+    {
+        var end = ShowEnd(state, DialogEndTypeShow.Text, text);
+
+        Assert.Equal(DialogEnd.TextWayTitle, end._txt_Title!.Value);
+        Assert.Equal(text, end._containMiddle!._txtMiddle!.Value);
+    }
+
     [Fact]
     public void A_text_end_after_an_image_end_shows_only_the_text()
     {

@@ -52,6 +52,12 @@ public sealed class DialogEnd : BaseDialog
 
     public override void OnHideComplete() => _containMiddle?.OnHide();
 
+    /// <summary>
+    /// The title over a text in the middle. That text already says how it ended ("Player 2 Win", "Draw", a
+    /// score), so the title only closes the game and cannot contradict it, as "You Win!" would over a two-player result.
+    /// </summary>
+    public const string TextWayTitle = "Game Over";
+
     /// <summary>The title of an end that gives no title of its own.</summary>
     public static string StateTitle(DialogEndState state) => state switch
     {
@@ -90,7 +96,15 @@ public sealed class DialogEnd : BaseDialog
 
     private void SetContent(DialogEndParam end)
     {
-        if (_txt_Title.Alive()) _txt_Title.Value = end.typeShow == DialogEndTypeShow.None ? end.Text(0) : StateTitle(end.endState);
+        if (_txt_Title.Alive())
+        {
+            _txt_Title.Value = end.typeShow switch
+            {
+                DialogEndTypeShow.None => end.Text(0),
+                DialogEndTypeShow.Text => TextWayTitle,
+                _ => StateTitle(end.endState),
+            };
+        }
         if (_img_Bg.Alive())
         {
             _img_Bg.Sprite = end.typeShow switch

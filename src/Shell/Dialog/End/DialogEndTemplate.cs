@@ -42,7 +42,8 @@ internal static class DialogEndTemplate
         area.OffsetMax = new Vector2(-60, -270);
         var middle = area.SceneObject.AddComponent<EndMiddleTextOrImage>();
         middle._iconMiddle = Picture(area.Transform, "Icon", null, Widgets.Middle, new Vector2(420), Vector2.Zero);
-        middle._txtMiddle = Ui.Label(area.Transform, "Text", "", FontSizes.Body, Palette.InkSoft);
+        // The result itself ("Player 2 Win", a score) under a title that only closes the game: it must read first.
+        middle._txtMiddle = Ui.Label(area.Transform, "Text", "", FontSizes.Heading, Palette.Ink);
         var scores = Ui.Node("ScoreAndBest", area.Transform);
         Label(scores.Transform, "ScoreCaption", "Score", FontSizes.Caption, Palette.InkSoft, Top, new Vector2(600, 60), new Vector2(0, -30));
         middle._txtScore = Label(scores.Transform, "Score", "", FontSizes.Title, Palette.Ink, Top, new Vector2(600, 120), new Vector2(0, -120));
