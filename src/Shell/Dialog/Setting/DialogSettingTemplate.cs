@@ -12,7 +12,7 @@ internal static class DialogSettingTemplate
 
     // The menu's panel ends below the switch captions; the game's has room for Home and Replay under them.
     private static readonly Vector2 MenuFace = new(Width, 600);
-    private static readonly Vector2 PlayFace = new(Width, 960);
+    private static readonly Vector2 PlayFace = new(Width, 780);
 
     public static SceneObject Build()
     {
