@@ -16,6 +16,7 @@ public readonly record struct SpriteBorder(float Left, float Bottom, float Right
 public sealed class Sprite
 {
     private readonly Func<byte[]> makePixels;
+    private readonly Lock painting = new();
     private byte[]? pixels;
     private SpriteOutline? outline;
 
@@ -53,9 +54,27 @@ public sealed class Sprite
         new(name, width, height, () => PixelBuffer.Fill(width, height, pixel));
 
     /// <summary>The pixels, made on first use; a broken maker gives a plain placeholder and an error in the log.</summary>
-    internal byte[] Pixels => pixels ??= MakePixels();
+    internal byte[] Pixels => Volatile.Read(ref pixels) ?? PaintOnce();
+
+    /// <summary>Whether the pixels are made, so drawing the sprite costs no painting.</summary>
+    public bool IsPainted => Volatile.Read(ref pixels) is not null;
+
+    /// <summary>
+    /// Makes the pixels now, on any thread (e.g. a worker at start-up), so the first frame that draws the sprite does
+    /// not paint it; a frame that draws it meanwhile waits for this painting instead of painting it a second time.
+    /// </summary>
+    public void Paint() => _ = Pixels;
 
     public override string ToString() => Name;
+
+    private byte[] PaintOnce()
+    {
+        lock (painting)
+        {
+            if (pixels is null) Volatile.Write(ref pixels, MakePixels());
+            return pixels;
+        }
+    }
 
     private byte[] MakePixels()
     {
