@@ -11,7 +11,8 @@ namespace Bench.Chess;
 /// the colour choice, games against the computer as white and as black with moves, undos and resets, a game for two,
 /// a mate with its end dialog and the replay. Each action runs inside the frame it is timed with, as a press would.
 /// Frames are paced at 60 a second so the computer's search and pictures painted on other threads get their real time;
-/// the module is made first and the scene opened after the time the app's start-up and menu take.
+/// the module is made first and the scene opened after the time the app's start-up and menu take, over the shell
+/// already running, as in the app.
 /// Goals: p99 under 4 ms and no frame a player would see stall.
 /// </summary>
 public sealed class ChessGameFramesBenchmark : IBenchmark
@@ -44,7 +45,7 @@ public sealed class ChessGameFramesBenchmark : IBenchmark
         Thread.Sleep(StartUp);
         var backend = new NullBackend();
         using var app = new Host(backend, new SceneTable()
-            .Add("Menu", 0, _ => { })
+            .Add("Menu", 0, _ => DevScene.StandInShell(keepAcrossScenes: true))
             .Add("BenchChess", 1, s => DevScene.Build(s, "chess", ChessScene.Build)));
         host = app;
         host.AddUi();
