@@ -6,6 +6,9 @@ namespace Chess;
 /// <summary>Chess as a module of the app: its scene and menu icon.</summary>
 public sealed class ChessGame : IMiniGame
 {
+    /// <summary>The app makes its modules at start-up: what the screen needs is made from then on, off the main thread.</summary>
+    public ChessGame() => ChessStartUp.Begin();
+
     public IReadOnlyList<GameScene> Scenes { get; } = [new(ChessScene.Name, ChessScene.Build)];
     public MenuIcon Icon { get; } = new("icon_chess", Picture);
 

@@ -114,6 +114,18 @@ public class BoardTests
         Assert.Equal(before, BoardSnapshot.Of(board));
     }
 
+    /// <summary>The 2 MB of entries are made by the search on its own thread, never by a new game or a search's copy on the main thread.</summary>
+    [Fact]
+    public void PVEntriesAreMadeOnlyWhenTheTableIsClearedOrWritten()
+    {
+        var board = new Board(FEN.Default);
+        Assert.Empty(board.PvTable.data);
+        Assert.Empty(board.Copy().PvTable.data);
+        Assert.Equal(0, board.ProbePVTable());
+        board.ClearPVTable();
+        Assert.Equal(board.PvTable.numEntries, board.PvTable.data.Length);
+    }
+
     [Fact]
     public void PVTableStoresByKeyAndClears()
     {

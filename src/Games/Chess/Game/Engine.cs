@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 using Platform;
 
 namespace Chess;
@@ -12,6 +13,12 @@ public class Engine : Component
 {
     private const int HardDepth = 10;
     private const float HardPause = 1f;
+
+    private static readonly Lazy<Task> tables = new(() => Task.Run(() =>
+    {
+        foreach (var table in new[] { typeof(Magics), typeof(Zobrist), typeof(MvvLva), typeof(Evaluation), typeof(Defs) })
+            RuntimeHelpers.RunClassConstructor(table.TypeHandle);
+    }));
 
     private readonly IGameManagerState manager;
 
@@ -44,6 +51,12 @@ public class Engine : Component
         board = new Board(FEN.Default);
         search = new AI(board, manager);
     }
+
+    /// <summary>
+    /// Builds the attack, key and ordering tables on a worker thread (once per run), so the first board made on the
+    /// main thread finds them ready instead of building them in its frame.
+    /// </summary>
+    public static Task PrepareTables() => tables.Value;
 
     /// <summary>A new game from FEN text; a position that is already over gets its end state at once.</summary>
     public void InitChess(string FEN)

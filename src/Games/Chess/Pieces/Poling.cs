@@ -26,20 +26,4 @@ public sealed class Poling : SingletonComponent<Poling>
         list.Add(made);
         return made;
     }
-
-    /// <summary>Parks every active copy of <paramref name="template"/>: inactive, untinted, marks off.</summary>
-    public void DisableUser(SceneObject template)
-    {
-        if (!_PoolList.TryGetValue(template, out var list))
-            return;
-        foreach (var pooled in list)
-        {
-            if (!pooled.IsAlive || !pooled.ActiveSelf)
-                continue;
-            pooled.SetActive(false);
-            if (pooled.GetComponent<Image>() is { } image)
-                image.Color = Color.White;
-            pooled.GetComponent<Pirce>()?.OffAll();
-        }
-    }
 }

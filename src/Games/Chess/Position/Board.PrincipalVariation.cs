@@ -4,22 +4,41 @@ namespace Chess;
 
 public sealed partial class Board
 {
+    /// <summary>
+    /// Sizes the table; its entries (2 MB) are made when it is first cleared or written, which the search does on its
+    /// own thread, so a new game or a search's copy of the position costs the main thread no such allocation.
+    /// </summary>
     public void InitPVTable(float TableSizeInMB)
     {
         PvTable.numEntries = (int)(TableSizeInMB * 1024 * 1024 / Unsafe.SizeOf<PVEntry>());
-        PvTable.data = new PVEntry[Math.Max(PvTable.numEntries, 0)];
+        PvTable.data = [];
     }
 
-    public void ClearPVTable() => Array.Clear(PvTable.data);
+    public void ClearPVTable()
+    {
+        if (!MakePVEntries())
+            Array.Clear(PvTable.data);
+    }
 
     public void StorePVMove(int move)
     {
+        MakePVEntries();
         int index = PVIndex();
         if (index >= 0)
         {
             PvTable.data[index].move = move;
             PvTable.data[index].hash = Position;
         }
+    }
+
+    /// <summary>Makes the table's entries, empty, unless they are made; true when it made them.</summary>
+    private bool MakePVEntries()
+    {
+        int size = Math.Max(PvTable.numEntries, 0);
+        if (PvTable.data.Length == size)
+            return false;
+        PvTable.data = new PVEntry[size];
+        return true;
     }
 
     /// <summary>The stored move for this position, or 0.</summary>

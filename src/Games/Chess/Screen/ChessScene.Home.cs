@@ -27,7 +27,7 @@ public static partial class ChessScene
         manager.ButonPlayToPlay = Widget(Ui.PillButton(home.Transform, "ButonPlayToPlay", "Two Players", Palette.Positive, WideButton));
         Ui.Place(manager.ButonPlayToPlay.GetComponent<RectTransform>()!, Middle, WideButton, new Vector2(0, -420));
 
-        manager._btnBack = Widget(Widgets.IconButton(home.Transform, "BtnHome", IconSprites.Home("IconHome"), Palette.Ink,
+        manager._btnBack = Widget(Widgets.IconButton(home.Transform, "BtnHome", ChessPictures.Home, Palette.Ink,
             new Vector2(0, 1), new Vector2(110, -110), diameter: 120, iconSize: 72));
 
         BuildColourPanel(canvas, manager);
@@ -66,7 +66,7 @@ public static partial class ChessScene
     /// <summary>Leaves the choice for the home panel, so a player who tapped the wrong mode is not forced into a game.</summary>
     private static ButonAction CloseButton(Transform card)
     {
-        return Widget(Widgets.IconButton(card, "ButonCloseColor", IconSprites.Close("IconClose"), Palette.Danger,
+        return Widget(Widgets.IconButton(card, "ButonCloseColor", ChessPictures.Close, Palette.Danger,
             new Vector2(1, 1), new Vector2(-100, -100), diameter: 110, iconSize: 72));
     }
 

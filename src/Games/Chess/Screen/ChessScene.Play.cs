@@ -20,7 +20,7 @@ public static partial class ChessScene
         manager.IconPlayer2 = opponent;
         ThinkingDots(panel.Transform, new Vector2(330, BoardCentreY + BoardSide / 2 + 100));
         PlayerPlate(panel.Transform, "Player1", new Vector2(0, BoardCentreY - BoardSide / 2 - 100), out manager.TextPLayer1)
-            .Sprite = ChessArt.Person("SpriteYou");
+            .Sprite = ChessPictures.You;
 
         var boardNode = new SceneObject("Board", panel.Transform).AddComponent<RectTransform>();
         Ui.Place(boardNode, Middle, new Vector2(BoardSide), new Vector2(0, BoardCentreY));
@@ -45,11 +45,11 @@ public static partial class ChessScene
         var row = buttons.SceneObject.AddComponent<HorizontalLayoutGroup>();
         row.Spacing = 110;
         row.ChildAlignment = TextAnchor.MiddleCenter;
-        manager.BtnReset = RowButton(buttons.Transform, "BtnReset", IconSprites.Replay("IconReset"), "Reset", Palette.Accent, out _);
-        manager.BtnUndo = RowButton(buttons.Transform, "BtnUndo", ChessArt.UndoArrow("IconUndo"), "Undo", Palette.Accent, out _);
-        manager.BtnBack = RowButton(buttons.Transform, "BtnBack", ShapeSprites.Arrow("IconBack"), "Back", Palette.Accent, out var backIcon);
+        manager.BtnReset = RowButton(buttons.Transform, "BtnReset", ChessPictures.Reset, "Reset", Palette.Accent, out _);
+        manager.BtnUndo = RowButton(buttons.Transform, "BtnUndo", ChessPictures.Undo, "Undo", Palette.Accent, out _);
+        manager.BtnBack = RowButton(buttons.Transform, "BtnBack", ChessPictures.Back, "Back", Palette.Accent, out var backIcon);
         backIcon.Transform.LocalAngle = 180;
-        manager.BtnHint = RowButton(buttons.Transform, "BtnHint", ChessArt.Bulb("IconHint"), "Hint", Palette.Warning, out _);
+        manager.BtnHint = RowButton(buttons.Transform, "BtnHint", ChessPictures.Hint, "Hint", Palette.Warning, out _);
         panel.SceneObject.SetActive(false);
     }
 
@@ -107,7 +107,7 @@ public static partial class ChessScene
         pirce.IamgeAfter = Mark(square.Transform, "IamgeAfter", ChessArt.LastMove.WithAlpha(0.75f));
         pirce.ImagePirce = PieceImage(square.Transform);
         var dot = new SceneObject("HightLightPoint", square.Transform).AddComponent<Image>();
-        dot.Sprite = ChessArt.Dot("TargetDot");
+        dot.Sprite = ChessPictures.TargetDot;
         dot.Color = ChessArt.TargetDot;
         dot.RaycastTarget = false;
         Ui.Place(dot.RectTransform, Middle, new Vector2(40));

@@ -16,9 +16,9 @@ public static partial class ChessScene
     {
         var manager = scene.Create("GameManager").AddComponent<GameManager>();
         manager.chessDownAudio = manager.SceneObject.AddComponent<AudioSource>();
-        manager.clips = ChessSounds.Create();
-        manager.SpriteAi = ChessArt.Robot("SpriteAi");
-        manager.SpritePVP = ChessArt.Person("SpritePVP");
+        manager.clips = ChessSounds.Clips;
+        manager.SpriteAi = ChessPictures.Robot;
+        manager.SpritePVP = ChessPictures.Opponent;
         scene.Create("Poling").AddComponent<Poling>();
         scene.Create("VibrationManager").AddComponent<VibrationManager>();
         var board = scene.Create("VeskChess2D").AddComponent<VeskChess2D>();
@@ -31,7 +31,7 @@ public static partial class ChessScene
         BuildTemplates(scene, board);
 
         var circle = new SceneObject("CirclePoint", canvas.Transform).AddComponent<Image>();
-        circle.Sprite = ChessArt.Ring("CirclePoint");
+        circle.Sprite = ChessPictures.Ring;
         circle.Color = Palette.Accent.WithAlpha(0.7f);
         circle.RaycastTarget = false;
         Ui.Place(circle.RectTransform, Middle, new Vector2(170));

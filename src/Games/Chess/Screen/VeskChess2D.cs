@@ -76,6 +76,8 @@ public sealed partial class VeskChess2D : Engine
 
     protected override void Awake() => instance.Set(this);
 
+    protected override void Start() => StartRoutine(MakeSquares());
+
     protected override void OnDestroy()
     {
         CancelSearch();

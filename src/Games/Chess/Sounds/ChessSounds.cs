@@ -5,7 +5,12 @@ namespace Chess;
 /// <summary>The six clips of the chess screen, synthesised, in the order of <see cref="ChessClips"/>.</summary>
 public static class ChessSounds
 {
-    public static AudioClip[] Create() =>
+    private static readonly Lazy<AudioClip[]> clips = new(Synthesise);
+
+    /// <summary>Synthesised once per run (on a worker from the app's start) and shared by every visit of the screen.</summary>
+    public static AudioClip[] Clips => clips.Value;
+
+    private static AudioClip[] Synthesise() =>
     [
         AudioSynth.Sequence("ChessStart",
             AudioSynth.Tone("start1", 523f, 0.09f, SynthWave.Triangle),

@@ -64,6 +64,12 @@ public sealed class Sprite
     /// </summary>
     public void PaintAhead() => World.Current.Paintings.Queue(this);
 
+    /// <summary>
+    /// Paints it now on the calling thread, whatever the world does (a game's own start-up workers use this); a frame
+    /// that draws it meanwhile waits for this painting instead of painting it again.
+    /// </summary>
+    public void Paint() => _ = pixels.Value;
+
     /// <summary>The pixels, painted now if no worker did (waiting for one that is at it); a broken maker gives a plain placeholder and an error in the log.</summary>
     internal byte[] Pixels => pixels.Value;
 

@@ -109,6 +109,34 @@ public sealed class ChessPlayTests : ChessScreenFixture
         Assert.Equal(EnumTurn.WhiteTurn, Manager.enumTurnPresent);
     }
 
+    [Fact]
+    public void The_squares_are_made_while_the_home_panel_shows_and_a_new_game_reuses_them_cleared()
+    {
+        Host.Advance(0.3);
+        var squares = Board.ListPieces.ToArray();
+        Assert.Equal(64, squares.Length);
+        StartAgainstComputer();
+        var places = squares.Select(s => s.GetComponent<Platform.RectTransform>()!.AnchoredPosition).ToArray();
+        Assert.Equal(64, places.Distinct().Count());
+
+        TapMove("e2", "e4");
+        Host.Advance(2);
+        TapSquare("d2");
+        Square("e1").GetComponent<Platform.Image>()!.Color = Platform.Color.Black;
+        Click(Manager.BtnReset);
+
+        Assert.Equal(squares, Board.ListPieces);
+        Assert.Equal(places, squares.Select(s => s.GetComponent<Platform.RectTransform>()!.AnchoredPosition));
+        Assert.All(squares, s =>
+        {
+            Assert.False(s.pirceChess.IamgeClick.ActiveSelf || s.pirceChess.IamgeAfter.ActiveSelf || s.pirceChess.HightLightPoint.ActiveSelf);
+            Assert.Equal(Platform.Color.White, s.GetComponent<Platform.Image>()!.Color);
+        });
+        Assert.Null(Manager.pieceMover);
+        Assert.Equal(FEN.Default, Fen);
+        AssertBoardDrawn();
+    }
+
     private void AssertBoardDrawn()
     {
         for (int i = 0; i < 64; i++)
