@@ -105,6 +105,22 @@ public sealed class CanvasDrawTests : UiFixture
     }
 
     [Fact]
+    public void BalancedTextKeepsItsLineCountWithoutALoneLastWord()
+    {
+        var canvas = CreateCanvas("Canvas");
+        canvas.GetComponent<CanvasScaler>()!.ReferenceResolution = new Vector2(540, 960);
+        // About 11 characters to a line, as above: greedy wrapping leaves "ee" alone.
+        var text = Create<Text>("Label", canvas.Transform, Vector2.Zero, new Vector2(250, 300));
+        text.Value = "aa bb cc dd ee\nlonely";
+        Host.Step();
+        Assert.Equal(["aa bb cc dd", "ee", "lonely"], Host.Screen.LastFrameTexts);
+
+        text.BalanceLines = true;
+        Host.Step();
+        Assert.Equal(["aa bb cc", "dd ee", "lonely"], Host.Screen.LastFrameTexts);
+    }
+
+    [Fact]
     public void AMaskThatHidesItsGraphicStillDrawsItsChildren()
     {
         var canvas = CreateCanvas();

@@ -19,6 +19,8 @@ public sealed class Text : Graphic
     public HorizontalWrapMode HorizontalOverflow { get; set; } = HorizontalWrapMode.Wrap;
     /// <summary>Line height as a multiple of the font size.</summary>
     public float LineSpacing { get; set; } = 1;
+    /// <summary>A wrapped paragraph's lines are made as even as its line count allows, so no last word stands alone.</summary>
+    public bool BalanceLines { get; set; }
 
     /// <summary>The size the text takes unwrapped, in canvas units (needs a backend to measure).</summary>
     public override Vector2 PreferredSize
@@ -27,7 +29,7 @@ public sealed class Text : Graphic
         {
             if (SceneObject.World.Backend?.Renderer is not { } renderer) return Vector2.Zero;
             var lines = new TextLines();
-            lines.Update(value, FontSize, wrapping: false, 0, renderer);
+            lines.Update(value, FontSize, wrapping: false, 0, false, renderer);
             return new Vector2(lines.Width, lines.Lines.Count * FontSize * LineSpacing);
         }
     }
@@ -50,7 +52,7 @@ public sealed class Text : Graphic
         var size = FontSize * scale;
         if (size < 0.5f) return;
         var box = context.Bounds;
-        layout.Update(value, size, HorizontalOverflow == HorizontalWrapMode.Wrap, box.Width, context.Renderer);
+        layout.Update(value, size, HorizontalOverflow == HorizontalWrapMode.Wrap, box.Width, BalanceLines, context.Renderer);
         var lineHeight = size * LineSpacing;
         var lines = layout.Lines;
         var total = lineHeight * (lines.Count - 1) + size;

@@ -7,19 +7,22 @@ internal sealed class TextLines
     private float fontSize;
     private float wrapWidth;
     private bool wrap;
+    private bool balance;
     private IRenderer? measurer;
 
     public List<(string Line, float Width)> Lines { get; } = new();
     public float Width { get; private set; }
 
     /// <param name="wrapWidth">Renderer pixels; ignored without wrapping.</param>
-    public void Update(string value, float size, bool wrapping, float width, IRenderer renderer)
+    /// <param name="balanced">With wrapping, each paragraph keeps its line count at the narrowest width that allows it.</param>
+    public void Update(string value, float size, bool wrapping, float width, bool balanced, IRenderer renderer)
     {
-        if (ReferenceEquals(value, text) && size == fontSize && wrapping == wrap && (!wrapping || width == wrapWidth) && renderer == measurer) return;
+        if (ReferenceEquals(value, text) && size == fontSize && wrapping == wrap && (!wrapping || (width == wrapWidth && balanced == balance)) && renderer == measurer) return;
         text = value;
         fontSize = size;
         wrap = wrapping;
         wrapWidth = width;
+        balance = balanced;
         measurer = renderer;
         Lines.Clear();
         Width = 0;
@@ -33,13 +36,32 @@ internal sealed class TextLines
     private void Wrap(string paragraph)
     {
         var words = paragraph.Split(' ');
+        var lines = Greedy(words, wrapWidth);
+        if (balance && lines.Count > 1)
+        {
+            // Fewer lines never come from a narrower width, so the narrowest width keeping the count is found by halving.
+            float narrow = 0, wide = wrapWidth;
+            for (var i = 0; i < 12; i++)
+            {
+                var middle = (narrow + wide) / 2;
+                if (Greedy(words, middle).Count <= lines.Count) wide = middle;
+                else narrow = middle;
+            }
+            lines = Greedy(words, wide);
+        }
+        foreach (var line in lines) Add(line);
+    }
+
+    private List<string> Greedy(string[] words, float width)
+    {
+        var lines = new List<string>();
         var line = "";
         foreach (var word in words)
         {
             var candidate = line.Length == 0 ? word : line + " " + word;
-            if (line.Length > 0 && Measure(candidate) > wrapWidth)
+            if (line.Length > 0 && Measure(candidate) > width)
             {
-                Add(line);
+                lines.Add(line);
                 line = word;
             }
             else
@@ -47,7 +69,8 @@ internal sealed class TextLines
                 line = candidate;
             }
         }
-        Add(line);
+        lines.Add(line);
+        return lines;
     }
 
     private void Add(string line)

@@ -23,6 +23,7 @@ internal static class FloatingTextBuilder
         Ui.Stretch(pill.Rect);
         pill.Face.RaycastTarget = false;
         var text = Ui.Label(message.Transform, "Text", "", FontSizes.Body, Palette.OnAccent);
+        text.BalanceLines = true;
         text.RectTransform.OffsetMin = new Vector2(Padding.X, Padding.Y);
         text.RectTransform.OffsetMax = new Vector2(-Padding.X, -Padding.Y);
         toast._txt_MessageShow = text;
