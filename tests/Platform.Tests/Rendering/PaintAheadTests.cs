@@ -80,15 +80,8 @@ public sealed class PaintAheadTests : IDisposable
     [Fact]
     public void ARoutineWaitingForALoadResumesOnceTheScenesPicturesArePainted()
     {
-        scenes.Add("Menu", 0, _ => { });
-        scenes.Add("Game", 1, _ =>
-        {
-            Camera.Create();
-            Renderer("Board", Counted("board"));
-        });
-        host.Load("Menu");
         var resumed = false;
-        Loader().StartRoutine(LoadThen("Game", () => resumed = true));
+        LoadGameWithABoard(() => resumed = true);
 
         host.Step(3);
         Assert.Equal("Game", Scenes.ActiveSceneName);
@@ -125,15 +118,8 @@ public sealed class PaintAheadTests : IDisposable
     [Fact]
     public void ALoadWaitsForPaintingsNoLongerThanItsLimit()
     {
-        scenes.Add("Menu", 0, _ => { });
-        scenes.Add("Game", 1, _ =>
-        {
-            Camera.Create();
-            Renderer("Board", Counted("board"));
-        });
-        host.Load("Menu");
         var resumed = false;
-        Loader().StartRoutine(LoadThen("Game", () => resumed = true));
+        LoadGameWithABoard(() => resumed = true);
 
         host.Advance(PaintSchedule.MaxLoadingWaitSeconds - 0.5);
         Assert.False(resumed);
@@ -223,5 +209,18 @@ public sealed class PaintAheadTests : IDisposable
         public Action<Probe>? OnStart { get; set; }
 
         protected override void Start() => OnStart?.Invoke(this);
+    }
+
+    /// <summary>From a bare menu, loads a game scene showing one board picture through a routine waiting for the load.</summary>
+    private void LoadGameWithABoard(Action resumed)
+    {
+        scenes.Add("Menu", 0, _ => { });
+        scenes.Add("Game", 1, _ =>
+        {
+            Camera.Create();
+            Renderer("Board", Counted("board"));
+        });
+        host.Load("Menu");
+        Loader().StartRoutine(LoadThen("Game", resumed));
     }
 }
