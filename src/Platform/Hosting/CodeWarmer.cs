@@ -60,7 +60,9 @@ public static class CodeWarmer
 
     private static bool Prepare(RuntimeMethodHandle handle, MethodBase method)
     {
-        if (method.IsAbstract || method.ContainsGenericParameters || (method.MethodImplementationFlags & MethodImplAttributes.InternalCall) != 0) return false;
+        // Native entry points are bound on first call; preparing them early could load a native library off its thread.
+        if (method.IsAbstract || method.ContainsGenericParameters || (method.Attributes & MethodAttributes.PinvokeImpl) != 0
+            || (method.MethodImplementationFlags & MethodImplAttributes.InternalCall) != 0) return false;
         try
         {
             RuntimeHelpers.PrepareMethod(handle);
