@@ -8,10 +8,11 @@ internal static class DevSceneFrames
 {
     public const double FrameGoalMilliseconds = 4.0;
 
-    public static Host Load(IMiniGame game, string name)
+    public static Host Load(IMiniGame game, string name, IPaintWorker? painter = null)
     {
         var scene = game.DevScenes.Single(s => s.Name == name);
         var host = new Host(new NullBackend(), new SceneTable().Add(name, 0, scene.Build));
+        if (painter is not null) host.PaintOn(painter);
         host.AddUi();
         host.AddWorldDrawing();
         host.AddPhysics();

@@ -73,6 +73,7 @@ public static class AppRunner
         // The shell's app manager sets its own rate later; until then do not spin the CPU.
         host.World.Clock.TargetFrameRate = DefaultFrameRate;
         host.PaintOn(new ThreadPoolPaintWorker());
+        CodeWarmer.Start(AppAssemblies.All());
         Start(host, options);
         host.Run();
         return Ok;

@@ -156,7 +156,44 @@ public sealed class PaintAheadTests : IDisposable
         emitter.Simulate(1 / 60f);
         Assert.Equal(10, emitter.ParticleCount);
         Assert.Equal(0, paintings);
-        Assert.Equal(1, worker.Waiting);
+        // The painting and the tracing of its outline both wait on the worker.
+        Assert.Equal(2, worker.Waiting);
+    }
+
+    [Fact]
+    public void AnOutlineIsTracedOnTheWorkerNotInTheFrameThatFirstEmitsFromIt()
+    {
+        var outline = Counted("outline");
+        var emitter = new SceneObject("Sparks").AddComponent<ParticleEmitter>();
+        emitter.Shape = EmitterShape.SpriteOutline;
+        emitter.ShapeSprite = outline;
+        emitter.Bursts.Add(new ParticleBurst(0, 10));
+        outline.PaintAhead();
+        worker.RunAll();
+        Assert.True(outline.IsPainted);
+
+        emitter.Play();
+        emitter.Simulate(1 / 60f);
+        Assert.Equal(10, emitter.ParticleCount);
+        Assert.False(outline.HasOutline);
+
+        worker.RunAll();
+        Assert.True(outline.HasOutline);
+    }
+
+    [Fact]
+    public void AScenesOutlineEmittersHaveTheirOutlinesTracedWhileItLoads()
+    {
+        var outline = Counted("outline");
+        scenes.Add("Game", 0, _ =>
+        {
+            var emitter = new SceneObject("Sparks").AddComponent<ParticleEmitter>();
+            emitter.Shape = EmitterShape.SpriteOutline;
+            emitter.ShapeSprite = outline;
+        });
+        host.Load("Game");
+        worker.RunAll();
+        Assert.True(outline.HasOutline);
     }
 
     [Fact]

@@ -61,6 +61,8 @@ public sealed class ParticleEmitter : Renderer
     public bool EmitFromEdge { get; set; }
     /// <summary>The outline for <see cref="EmitterShape.SpriteOutline"/>; null uses the sprite renderer on the same object.</summary>
     public Sprite? ShapeSprite { get; set; }
+    /// <summary>The sprite whose outline new particles start on, when the shape is an outline.</summary>
+    internal Sprite? OutlineSprite => Shape == EmitterShape.SpriteOutline ? ShapeSprite ?? GetComponent<SpriteRenderer>()?.Sprite : null;
     /// <summary>Point shape: the middle direction in degrees counter-clockwise from +x, and the spread around it.</summary>
     public float DirectionAngle { get; set; } = 90;
     public float SpreadAngle { get; set; } = 360;
@@ -263,11 +265,11 @@ public sealed class ParticleEmitter : Renderer
                 var radius = ShapeRadius * MathF.Abs(scale.X) * (EmitFromEdge ? 1 : MathF.Sqrt(random.Value));
                 return (direction * radius, direction);
             }
-            case EmitterShape.SpriteOutline when (ShapeSprite ?? GetComponent<SpriteRenderer>()?.Sprite) is { } outline:
+            case EmitterShape.SpriteOutline when OutlineSprite is { } outline:
             {
                 var size = outline.WorldSize * new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y));
-                // A picture still painting on a worker has no outline yet: its frame stands in, so no frame waits for it.
-                if (!SceneObject.World.Paintings.IsReady(outline) || outline.Outline.IsEmpty) return OutlinePoint(size, random);
+                // A picture still painting or tracing on a worker has no outline yet: its frame stands in, so no frame waits for it.
+                if (!SceneObject.World.Paintings.IsOutlineReady(outline) || outline.Outline.IsEmpty) return OutlinePoint(size, random);
                 var (point, normal) = outline.Outline.Pick(random);
                 // A stretched picture's outward directions lean as its edges do.
                 return ((point - outline.Pivot) * size, Vector2.Normalize(normal / size));

@@ -18,8 +18,9 @@ public sealed class Sprite
 {
     private readonly Func<byte[]> makePixels;
     private readonly Lazy<byte[]> pixels;
+    private readonly Lazy<SpriteOutline> outline;
     private int queued;
-    private SpriteOutline? outline;
+    private int outlineQueued;
 
     /// <param name="makePixels">Makes width × height × 4 bytes, once; it may run on a worker thread.</param>
     public Sprite(string name, int width, int height, Func<byte[]> makePixels)
@@ -31,6 +32,7 @@ public sealed class Sprite
         Height = height;
         this.makePixels = makePixels;
         pixels = new Lazy<byte[]>(MakePixels, LazyThreadSafetyMode.ExecutionAndPublication);
+        outline = new Lazy<SpriteOutline>(() => SpriteOutline.Of(this), LazyThreadSafetyMode.ExecutionAndPublication);
     }
 
     public string Name { get; }
@@ -46,7 +48,9 @@ public sealed class Sprite
     public Vector2 WorldSize => new Vector2(Width, Height) / PixelsPerUnit;
 
     internal SpriteTextures Textures { get; } = new();
-    internal SpriteOutline Outline => outline ??= SpriteOutline.Of(this);
+    /// <summary>The opaque edge, traced now if no worker did (waiting for one that is at it).</summary>
+    internal SpriteOutline Outline => outline.Value;
+    internal bool HasOutline => outline.IsValueCreated;
 
     /// <summary>A sprite of fixed pixels, e.g. a texture generated at start-up.</summary>
     public static Sprite FromPixels(string name, int width, int height, byte[] rgba) => new(name, width, height, () => rgba);
@@ -79,6 +83,13 @@ public sealed class Sprite
         if (IsPainted || Interlocked.Exchange(ref queued, 1) != 0) return false;
         worker.Paint(() => _ = pixels.Value);
         return true;
+    }
+
+    /// <summary>Hands the tracing of the outline (and the painting it needs) to <paramref name="worker"/> unless it was handed on before.</summary>
+    internal void StartOutlining(IPaintWorker worker)
+    {
+        if (HasOutline || Interlocked.Exchange(ref outlineQueued, 1) != 0) return;
+        worker.Paint(() => _ = outline.Value);
     }
 
     public override string ToString() => Name;

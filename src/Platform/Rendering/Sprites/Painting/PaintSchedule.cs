@@ -27,6 +27,25 @@ internal sealed class PaintSchedule(World world)
         return false;
     }
 
+    /// <summary>
+    /// Whether <paramref name="sprite"/>'s outline may be used now; one not yet traced is traced on the worker (it
+    /// scans every pixel, too long for a frame) when the world paints ahead, and on first use otherwise.
+    /// </summary>
+    public bool IsOutlineReady(Sprite sprite)
+    {
+        if (sprite.HasOutline || Worker is null) return true;
+        QueueOutline(sprite);
+        Skipped++;
+        return false;
+    }
+
+    public void QueueOutline(Sprite sprite)
+    {
+        if (Worker is not { } worker || sprite.HasOutline) return;
+        Queue(sprite);
+        sprite.StartOutlining(worker);
+    }
+
     public void Queue(Sprite sprite)
     {
         if (Worker is not { } worker || sprite.IsPainted) return;
@@ -50,7 +69,8 @@ internal sealed class PaintSchedule(World world)
                     break;
                 case ParticleEmitter emitter:
                     Queue(emitter.Sprite ?? ShapeSprites.DefaultParticle);
-                    if (emitter.ShapeSprite is { } outline) Queue(outline);
+                    if (emitter.ShapeSprite is { } shape) Queue(shape);
+                    if (emitter.OutlineSprite is { } outline) QueueOutline(outline);
                     break;
             }
         });
