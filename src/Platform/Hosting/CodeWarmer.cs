@@ -68,8 +68,9 @@ public static class CodeWarmer
             RuntimeHelpers.PrepareMethod(handle);
             return true;
         }
-        // A method the runtime will not compile ahead is compiled on first call as before.
-        catch (Exception e) when (e is ArgumentException or NotSupportedException or TypeLoadException or BadImageFormatException or InvalidProgramException or FileNotFoundException)
+        // A method the runtime will not compile ahead is compiled on first call as before; whatever the reason, it
+        // must never end the app from this background thread.
+        catch (Exception)
         {
             return false;
         }
