@@ -19,7 +19,7 @@ public sealed class GameOverTests : MergeDropFixture
         Assert.Equal(8, NumberAt(0));
         Assert.All(Enumerable.Range(0, 35), i => Assert.False(Cell(i).hitArea!.Enabled));
         var end = Assert.IsType<DialogEnd>(Dialogs.CurrentDialog);
-        Assert.Equal("", end._txt_Title?.Value);
+        Assert.Equal(DialogEnd.TextWayTitle, end._txt_Title?.Value);
         Assert.True(end._btn_Replay!.SceneObject.ActiveSelf);
 
         // A tap on the board under the dialog drops nothing.

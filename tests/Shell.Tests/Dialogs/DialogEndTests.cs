@@ -146,10 +146,13 @@ public sealed class DialogEndTests : DialogFixture
         Assert.Equal("Awesome!", end._txt_Title!.Value);
         Assert.False(Shown(middle._txtMiddle) || Shown(middle._iconMiddle) || middle._objScoreAndBest!.ActiveSelf);
 
+        end = ShowEnd(DialogEndState.WinReplay, DialogEndTypeShow.None, "");
+        Assert.Equal(DialogEnd.TextWayTitle, end._txt_Title!.Value);
+
         end = ShowEnd(DialogEndState.WinReplay, DialogEndTypeShow.ScoreAndBestScore, "120", "340");
         Assert.Equal(("120", "340"), (middle._txtScore!.Value, middle._txtBestScore!.Value));
         Assert.True(middle._objScoreAndBest!.ActiveSelf);
-        Assert.Equal(DialogEnd.StateTitle(DialogEndState.WinReplay), end._txt_Title!.Value);
+        Assert.Equal(DialogEnd.TextWayTitle, end._txt_Title!.Value);
         Assert.Same(end._sprite_Bg_ScoreAndBestScore, end._img_Bg!.Sprite);
     }
 
@@ -199,7 +202,7 @@ public sealed class DialogEndTests : DialogFixture
     {
         var end = Show<DialogEnd>(DialogIndex.DialogEnd, null);
         Assert.Contains(Logged(LogLevel.Error), e => e.Contains(nameof(DialogEndParam)));
-        Assert.Equal("", end._txt_Title!.Value);
+        Assert.Equal(DialogEnd.TextWayTitle, end._txt_Title!.Value);
 
         end = Show<DialogEnd>(DialogIndex.DialogEnd, new DialogEndParam { typeShow = DialogEndTypeShow.ScoreAndBestScore, txtShow = ["7"] });
         Assert.Equal(("7", ""), (end._containMiddle!._txtScore!.Value, end._containMiddle._txtBestScore!.Value));

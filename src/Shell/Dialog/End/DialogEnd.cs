@@ -53,8 +53,9 @@ public sealed class DialogEnd : BaseDialog
     public override void OnHideComplete() => _containMiddle?.OnHide();
 
     /// <summary>
-    /// The title over a text in the middle. That text already says how it ended ("Player 2 Win", "Draw", a
-    /// score), so the title only closes the game and cannot contradict it, as "You Win!" would over a two-player result.
+    /// The title over a text or the scores in the middle. They already say how it ended ("Player 2 Win", "Draw", a
+    /// score), so the title only closes the game and cannot contradict them, as "You Win!" would over a two-player
+    /// result or a block puzzle that ran out of room.
     /// </summary>
     public const string TextWayTitle = "Game Over";
 
@@ -100,8 +101,9 @@ public sealed class DialogEnd : BaseDialog
         {
             _txt_Title.Value = end.typeShow switch
             {
-                DialogEndTypeShow.None => end.Text(0),
-                DialogEndTypeShow.Text => TextWayTitle,
+                // An end that leaves its title empty (merge drop's game over) still says the game is over.
+                DialogEndTypeShow.None => end.Text(0) is { Length: > 0 } title ? title : TextWayTitle,
+                DialogEndTypeShow.Text or DialogEndTypeShow.ScoreAndBestScore => TextWayTitle,
                 _ => StateTitle(end.endState),
             };
         }
