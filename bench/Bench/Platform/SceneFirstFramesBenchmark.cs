@@ -13,7 +13,7 @@ namespace Bench;
 /// after, how many of those skipped a picture still painting, and the worst frame of a second, warm visit.
 /// Sprites are painted ahead on workers as in the app; BENCH_PAINT_ON_FIRST_DRAW=1 paints them on first draw
 /// instead (each way in a process of its own: a picture is painted once per process). BENCH_SCENES
-/// (comma-separated names) picks some scenes instead of all.
+/// (comma-separated names) picks some scenes instead of all; BENCH_SHOWN_FRAMES measures more frames after the first.
 /// </summary>
 public sealed class SceneFirstFramesBenchmark : IBenchmark
 {
@@ -54,7 +54,7 @@ public sealed class SceneFirstFramesBenchmark : IBenchmark
         {
             loading.Add(Frame(host, watch));
         }
-        var shown = new double[ShownFrames];
+        var shown = new double[ShownFramesWanted()];
         var lateFrames = 0;
         for (var i = 0; i < shown.Length; i++)
         {
@@ -65,6 +65,10 @@ public sealed class SceneFirstFramesBenchmark : IBenchmark
         host.Quit();
         return new SceneFigures(loading.Count, loading.DefaultIfEmpty(0).Max(), shown[0], shown.Skip(1).Max(), FrameTimes.From(shown).P99, lateFrames);
     }
+
+    /// <summary>BENCH_SHOWN_FRAMES frames after the first shown, to reach a game's later moves; 60 when not set.</summary>
+    private static int ShownFramesWanted() =>
+        int.TryParse(Environment.GetEnvironmentVariable("BENCH_SHOWN_FRAMES"), out var frames) && frames > 1 ? frames : ShownFrames;
 
     private static bool Shown(string name) => Scenes.ActiveSceneName == name && !LoadingSceneMgr.Instance.IsLoading;
 

@@ -15,6 +15,9 @@ public sealed class SimulatedAnalyticsClient(string? filePath = null, double rea
 
     public string FilePath => file.FilePath;
 
+    /// <summary>Returns once every event so far is in the file; they are written on a worker.</summary>
+    public void WaitForWrites() => file.WaitForWrites();
+
     public Task<DependencyStatus> CheckDependenciesAsync()
     {
         var result = new TaskCompletionSource<DependencyStatus>();
@@ -27,7 +30,7 @@ public sealed class SimulatedAnalyticsClient(string? filePath = null, double rea
         var values = new Dictionary<string, JsonElement>(StringComparer.Ordinal);
         foreach (var p in parameters)
             values[p.Name] = p.Number is { } n ? JsonSerializer.SerializeToElement(n) : JsonSerializer.SerializeToElement(p.Text);
-        file.Append(new AnalyticsLine(DateTime.Now.ToString("O"), name, values));
+        file.AppendLater(new AnalyticsLine(DateTime.Now.ToString("O"), name, values));
     }
 
     private sealed record AnalyticsLine(string Time, string Event, Dictionary<string, JsonElement> Parameters);

@@ -9,6 +9,9 @@ public sealed class SimulatedAttributionClient(string? filePath = null) : IAttri
     private bool warnedNotStarted;
 
     public string FilePath => file.FilePath;
+
+    /// <summary>Returns once every report so far is in the file; they are written on a worker.</summary>
+    public void WaitForWrites() => file.WaitForWrites();
     public bool IsInitialized { get; private set; }
 
     public void Initialize(AttributionConfig config) => IsInitialized = true;
@@ -21,7 +24,7 @@ public sealed class SimulatedAttributionClient(string? filePath = null) : IAttri
             warnedNotStarted = true;
             Log.Warning("attribution: revenue reported before the client was started");
         }
-        file.Append(new RevenueLine(DateTime.Now.ToString("O"), record.Source, record.Revenue, record.Currency,
+        file.AppendLater(new RevenueLine(DateTime.Now.ToString("O"), record.Source, record.Revenue, record.Currency,
             record.Network, record.AdUnit, record.Placement));
     }
 

@@ -6,17 +6,72 @@ namespace Platform.Services;
 /// <summary>
 /// A file of one JSON value per line. Each value is appended as one whole line in a single write and flushed
 /// to disk, so a kill mid-write can leave at most one torn last line, which the next append cuts off.
+/// <see cref="AppendLater"/> does the same on a worker, in order, so a report made during play does not serialize
+/// and wait on the disk in a frame; reads, replaces and the process exit wait for those lines first.
 /// </summary>
 public sealed class JsonLinesFile
 {
     internal static readonly JsonSerializerOptions LineOptions = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
 
+    /// <summary>Files with lines still to write; the process exit writes them before it ends.</summary>
+    private static readonly HashSet<JsonLinesFile> Unwritten = new();
+
     private readonly object gate = new();
+    private readonly object queueGate = new();
+    private Task lastWrite = Task.CompletedTask;
+    private int waiting;
     private bool tailChecked;
+
+    static JsonLinesFile() => AppDomain.CurrentDomain.ProcessExit += (_, _) => WaitForAll();
 
     public JsonLinesFile(string filePath) => FilePath = System.IO.Path.GetFullPath(filePath);
 
     public string FilePath { get; }
+
+    /// <summary>
+    /// Appends <paramref name="value"/> as one line on a worker, after the lines handed in before it; the value must
+    /// not change afterwards. An I/O error is logged and the line dropped.
+    /// </summary>
+    public void AppendLater<T>(T value)
+    {
+        lock (queueGate)
+        {
+            if (waiting++ == 0) lock (Unwritten) Unwritten.Add(this);
+            lastWrite = lastWrite.ContinueWith(_ =>
+            {
+                try
+                {
+                    Append(value);
+                }
+                catch (Exception e)
+                {
+                    Log.Error($"cannot write a line of {FilePath}: {e.Message}");
+                }
+                finally
+                {
+                    lock (queueGate)
+                    {
+                        if (--waiting == 0) lock (Unwritten) Unwritten.Remove(this);
+                    }
+                }
+            }, TaskScheduler.Default);
+        }
+    }
+
+    /// <summary>Returns once every line handed to <see cref="AppendLater"/> so far is written (or dropped with an error).</summary>
+    public void WaitForWrites()
+    {
+        Task last;
+        lock (queueGate) last = lastWrite;
+        last.Wait();
+    }
+
+    private static void WaitForAll()
+    {
+        JsonLinesFile[] files;
+        lock (Unwritten) files = [.. Unwritten];
+        foreach (var file in files) file.WaitForWrites();
+    }
 
     /// <summary>Appends <paramref name="value"/> as one line; an I/O error is logged and the line dropped.</summary>
     public bool Append<T>(T value)
@@ -49,6 +104,7 @@ public sealed class JsonLinesFile
     /// <summary>Replaces the whole file with these values, one per line, atomically (for state rather than a log).</summary>
     public bool ReplaceAll<T>(IEnumerable<T> values)
     {
+        WaitForWrites();
         var text = new StringBuilder();
         foreach (var value in values) text.Append(JsonSerializer.Serialize(value, LineOptions)).Append('\n');
         lock (gate)
@@ -106,6 +162,7 @@ public sealed class JsonLinesFile
 
     private List<JsonElement> ReadAll(out int broken)
     {
+        WaitForWrites();
         broken = 0;
         var values = new List<JsonElement>();
         string[] lines;

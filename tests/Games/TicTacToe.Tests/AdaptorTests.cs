@@ -39,6 +39,24 @@ public class AdaptorTests
     }
 
     [Fact]
+    public void A_move_thought_out_ahead_leaves_the_board_alone_and_plays_what_a_search_on_the_spot_plays()
+    {
+        var ahead = NewGame(6, 4);
+        var onTheSpot = NewGame(6, 4);
+        foreach (var adaptor in new[] { ahead, onTheSpot }) adaptor.OnPlayerTick(new Point(2, 2));
+
+        ahead.BeginNextMove();
+        ahead.BeginNextMove();
+        Assert.Single(ahead.Board._ArrMove);
+        Point played = ComputerMove(ahead);
+
+        Assert.Equal(ComputerMove(onTheSpot), played);
+        Assert.Equal(CaroBoard.Computer, ahead.Board.cells[played.X, played.Y]);
+        Assert.Equal((played.X, played.Y), Of(ahead.Board.CurrMove));
+        Assert.Equal(2, ahead.Board._ArrMove.Count);
+    }
+
+    [Fact]
     public void Undo_after_human_computer_human_computer_takes_back_the_last_two()
     {
         var adaptor = NewGame(6, 4);

@@ -30,6 +30,7 @@ public class AnalyticsClientTests
         client.LogEvent("ad_impression", [new AnalyticsParameter("ad_format", "banner"), new AnalyticsParameter("value", 0.0125)]);
         client.LogEvent(AnalyticsNames.EventLevelStart, []);
 
+        client.WaitForWrites();
         var lines = File.ReadAllLines(client.FilePath).Select(l => JsonDocument.Parse(l).RootElement).ToArray();
         Assert.Equal(2, lines.Length);
         Assert.Equal("ad_impression", lines[0].GetProperty("event").GetString());

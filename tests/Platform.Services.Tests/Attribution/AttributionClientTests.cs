@@ -19,6 +19,7 @@ public class AttributionClientTests
         });
         client.TrackAdRevenue(new AdRevenueRecord("other"));
 
+        client.WaitForWrites();
         var text = File.ReadAllText(client.FilePath);
         Assert.DoesNotContain("tok-123-secret", text);
         var lines = text.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(l => JsonDocument.Parse(l).RootElement).ToArray();

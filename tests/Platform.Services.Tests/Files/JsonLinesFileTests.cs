@@ -45,6 +45,23 @@ public class JsonLinesFileTests
     }
 
     [Fact]
+    public void Lines_appended_later_keep_their_order_with_direct_ones_and_reads_and_replaces_wait_for_them()
+    {
+        using var folder = new TempFolder();
+        var file = new JsonLinesFile(folder.File("log.jsonl"));
+
+        for (var i = 0; i < 50; i++) file.AppendLater(new Entry("later", i));
+        Assert.Equal(Enumerable.Range(0, 50), file.ReadAll<Entry>().Select(e => e.Count));
+
+        file.AppendLater(new Entry("dropped by the replace", 99));
+        file.ReplaceAll([new Entry("kept", 1)]);
+        file.AppendLater(new Entry("after", 2));
+        file.WaitForWrites();
+
+        Assert.Equal([new Entry("kept", 1), new Entry("after", 2)], file.ReadAll<Entry>());
+    }
+
+    [Fact]
     public void Replacing_the_file_leaves_only_the_new_lines_and_no_temporary_file()
     {
         using var folder = new TempFolder();

@@ -10,17 +10,19 @@ namespace Shell.Tests.Analytics;
 public sealed class PlayReportFileTests : ShellFixture
 {
     private readonly string file;
+    private readonly SimulatedAnalyticsClient analytics;
 
     public PlayReportFileTests()
     {
         // In the fixture's own folder, which it removes afterwards.
         file = Path.Combine(Path.GetDirectoryName(PrefsFile)!, "analytics-events.jsonl");
+        analytics = new SimulatedAnalyticsClient(file);
         ShellServices.Use(new ShellServices
         {
             Mediation = new Platform.Services.Ads.ScriptedMediationClient(),
             Banner = new Platform.Services.Banners.ScriptedBannerAdClient(),
             Consent = new Platform.Services.Consent.ScriptedConsentClient(),
-            Analytics = new SimulatedAnalyticsClient(file),
+            Analytics = analytics,
             RemoteConfig = new ScriptedRemoteConfigClient(),
             Attribution = new ScriptedAttributionClient(),
             Settings = ServiceSettings.Empty,
@@ -39,6 +41,7 @@ public sealed class PlayReportFileTests : ShellFixture
         Host.Advance(2);
 
         tracker.OnEndGame();
+        analytics.WaitForWrites();
 
         using var line = JsonDocument.Parse(Assert.Single(File.ReadAllLines(file)));
         Assert.Equal("onminigame_playing", line.RootElement.GetProperty("event").GetString());

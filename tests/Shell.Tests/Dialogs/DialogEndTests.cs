@@ -13,6 +13,16 @@ public sealed class DialogEndTests : DialogFixture
     private DialogEnd ShowEnd(DialogEndState state, DialogEndTypeShow way = DialogEndTypeShow.None, params string[] texts) =>
         Show<DialogEnd>(DialogIndex.DialogEnd, new DialogEndParam { endState = state, typeShow = way, txtShow = texts.Length > 0 ? texts : ["Awesome!"] });
 
+    [Fact]
+    public void The_end_dialog_is_made_hidden_at_start_up_and_its_first_show_uses_that_one()
+    {
+        var made = Assert.Single(Dialogs.GetComponentsInChildren<DialogEnd>(includeInactive: true));
+        Assert.False(made.SceneObject.ActiveSelf);
+        Assert.Empty(Dialogs.DialogShows);
+
+        Assert.Same(made, ShowEnd(DialogEndState.Draw));
+    }
+
     [Theory]
     [InlineData(DialogEndState.Draw, "draw", false)]
     [InlineData(DialogEndState.Lose, "lose", false)]

@@ -28,13 +28,28 @@ internal static class MazeShowcase
 
     private static PlayerController Walker => SceneObject.FindFirstActive<PlayerController>()!;
 
-    /// <summary>The solver's route of the level on screen as world points, cut where <paramref name="stop"/> says.</summary>
-    private static List<Vector3> RoutePoints(Func<RouteStep, bool> stop)
+    /// <summary>
+    /// The level's model and the solver's route, worked out on a worker (a solve takes longer than a frame), then
+    /// handed to <paramref name="use"/> on the main thread.
+    /// </summary>
+    private static IEnumerator Solved(Action<MazeModel, MazeRoute> use)
     {
         var map = LevelStore.Load(Controller._currentLevel)!;
-        var model = MazeModel.From(map);
+        var work = Task.Run(() =>
+        {
+            var model = MazeModel.From(map);
+            return (model, MazeSolver.Solve(model)!);
+        });
+        yield return new WaitUntil(() => work.IsCompleted);
+        var (solvedModel, route) = work.GetAwaiter().GetResult();
+        use(solvedModel, route);
+    }
+
+    /// <summary>The route as world points from the walker, cut where <paramref name="stop"/> says.</summary>
+    private static List<Vector3> RoutePoints(MazeModel model, MazeRoute route, Func<RouteStep, bool> stop)
+    {
         var points = new List<Vector3> { Walker.Transform.Position };
-        foreach (var step in MazeSolver.Solve(model)!.Steps)
+        foreach (var step in route.Steps)
         {
             if (stop(step)) break;
             if (step.Action == RouteAction.Walk) points.Add(new Vector3(model.Grid.Centre(step.Cell), 0));
@@ -43,39 +58,33 @@ internal static class MazeShowcase
     }
 
     /// <summary>Draws part of the route as a player's held path, without letting go.</summary>
-    private static IEnumerator DrawRoute(float share)
+    private static IEnumerator DrawRoute(float share) => Solved((model, route) =>
     {
-        var points = RoutePoints(_ => false);
+        var points = RoutePoints(model, route, _ => false);
         var path = SceneObject.Instantiate(Controller.LineTemplate);
         path.SetActive(true);
         var drawing = path.GetComponent<PathDrawing>()!;
         foreach (var p in points.Take(Math.Max(2, (int)(points.Count * share)))) drawing.AddPosition(p);
-        yield break;
-    }
+    });
 
     private static IEnumerator WalkRoute(int steps)
     {
         var taken = 0;
-        Walker.DoMoveWithPath(RoutePoints(_ => ++taken > steps), null);
-        yield break;
+        return Solved((model, route) => Walker.DoMoveWithPath(RoutePoints(model, route, _ => ++taken > steps), null));
     }
 
-    private static IEnumerator WalkToGate()
-    {
-        Walker.DoMoveWithPath(RoutePoints(s => s.Action == RouteAction.Gate), null);
-        yield break;
-    }
+    private static IEnumerator WalkToGate() =>
+        Solved((model, route) => Walker.DoMoveWithPath(RoutePoints(model, route, s => s.Action == RouteAction.Gate), null));
 
     /// <summary>Walks up to the first skull on the route, stopping where a drawn path would, so the walker pushes it.</summary>
-    private static IEnumerator PushSkull()
+    private static IEnumerator PushSkull() => Solved((model, route) =>
     {
         RouteStep push = default;
-        var points = RoutePoints(s => (push = s).Action == RouteAction.Push);
-        var skull = new Vector3(MazeModel.From(LevelStore.Load(Controller._currentLevel)!).Grid.Centre(push.Cell), 0);
+        var points = RoutePoints(model, route, s => (push = s).Action == RouteAction.Push);
+        var skull = new Vector3(model.Grid.Centre(push.Cell), 0);
         points.Add(skull + Vector3.Normalize(points[^1] - skull) * 1.2f);
         Walker.DoMoveWithPath(points, null);
-        yield break;
-    }
+    });
 
     private static IEnumerator WalkIntoFire()
     {

@@ -5,11 +5,14 @@ namespace GameAdd_TicTacToe;
 /// <summary>
 /// Keeps the computer player's board in step with one game and answers the turn flow: the computer's
 /// move ('x'), a hint for the human ('o') and undo. Callbacks run before each operation returns.
+/// The computer's move can be thought out ahead on a worker (<see cref="BeginNextMove"/>), so the frame that
+/// plays it does not search.
 /// </summary>
 public sealed class GameAdd_ChessAI
 {
     private readonly AI _ai;
     private readonly CaroBoard _board;
+    private Task<Position?>? _thinking;
 
     /// <param name="computerNumber">Not consulted.</param>
     /// <param name="random">The search's random source; the app's shared source when none is given.</param>
@@ -37,11 +40,26 @@ public sealed class GameAdd_ChessAI
         _board._ArrMove.Add(new Position(x, y));
     }
 
-    /// <summary>The computer's move; the callback gets the cell, or (-1, -1) when no cell is free.</summary>
+    /// <summary>
+    /// Starts the search for the computer's move on a worker, on a copy of the board; once a search is under way
+    /// this does nothing. The board must not change, and no hint be asked, until <see cref="NextMove"/> plays it.
+    /// </summary>
+    public void BeginNextMove()
+    {
+        if (_thinking is not null) return;
+        CaroBoard snapshot = _board.CopyCells();
+        _thinking = Task.Run(() => _ai.Solve(snapshot, CaroBoard.Computer));
+    }
+
+    /// <summary>
+    /// The computer's move (the one thought out ahead when there is one, waited for if not done yet); the callback
+    /// gets the cell, or (-1, -1) when no cell is free.
+    /// </summary>
     public void NextMove(Action<Point>? callback)
     {
         _board.PrevMove.Set(_board.CurrMove);
-        Position? move = _ai.Solve(_board, CaroBoard.Computer);
+        Position? move = _thinking is { } thinking ? thinking.GetAwaiter().GetResult() : _ai.Solve(_board, CaroBoard.Computer);
+        _thinking = null;
         if (move is null)
         {
             callback?.Invoke(Point.None);

@@ -34,7 +34,8 @@ public sealed class GameAdd_TicTacToeAI : GameAdd_TicTacToe_Input
     {
         _core = new GameAdd_TicTacToe_Core(typeBoard);
         turnPlay = DrawMark();
-        ticToeAI = new GameAdd_ChessAI(0, _core.BoardSize, _core.NumberCellComplete);
+        // A source of its own: the computer thinks on a worker, away from the shared one.
+        ticToeAI = new GameAdd_ChessAI(0, _core.BoardSize, _core.NumberCellComplete, new RandomSource(Rand.Range(0, int.MaxValue)));
         if (configGame is not null)
         {
             turnPlay = TurnPlay.O;
@@ -50,6 +51,8 @@ public sealed class GameAdd_TicTacToeAI : GameAdd_TicTacToe_Input
     {
         if (IsComputerTurn)
         {
+            // Thought out during the answer delay, so the frame that plays the answer does not search.
+            ticToeAI?.BeginNextMove();
             if (Time.TimeSinceStart >= _timeTic) ticToeAI?.NextMove(OnComputerAnswer);
             return;
         }

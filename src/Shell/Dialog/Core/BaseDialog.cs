@@ -25,6 +25,12 @@ public abstract class BaseDialog : Component
 
     public virtual void OnUpdateDialog() { }
 
+    /// <summary>Queues the pictures it may show for painting ahead: those of its images, and any a dialog swaps in.</summary>
+    public virtual void PaintPicturesAhead()
+    {
+        foreach (var image in GetComponentsInChildren<Image>(includeInactive: true)) image.Sprite?.PaintAhead();
+    }
+
     /// <summary>Shows the dialog; <paramref name="callback"/> gets null once the show animation has finished.</summary>
     public void On_Show(Action<object?>? callback)
     {

@@ -109,6 +109,12 @@ public sealed class DialogManager : SingletonComponent<DialogManager>
         return dialog;
     }
 
+    /// <summary>
+    /// The end dialog closes every game: made at start-up, its pictures painting ahead, so the frame a game ends
+    /// does not build it from its template.
+    /// </summary>
+    private void PrepareEndDialog() => OnGetDialog(DialogIndex.DialogEnd)?.PaintPicturesAhead();
+
     /// <summary>1 (fit the height) for screens less tall than <see cref="numberScreenRatio"/>, else 0.5.</summary>
     public static float MatchFor(float heightOverWidth, float screenRatio) => heightOverWidth < screenRatio ? 1f : 0.5f;
 
@@ -117,6 +123,7 @@ public sealed class DialogManager : SingletonComponent<DialogManager>
         FitScreen();
         if (hooked) return;
         hooked = true;
+        PrepareEndDialog();
         Scenes.Loaded += OnSceneLoaded;
         Screen.Resized += FitScreen;
     }

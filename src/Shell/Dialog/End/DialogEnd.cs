@@ -52,6 +52,13 @@ public sealed class DialogEnd : BaseDialog
 
     public override void OnHideComplete() => _containMiddle?.OnHide();
 
+    public override void PaintPicturesAhead()
+    {
+        base.PaintPicturesAhead();
+        Sprite?[] swapped = [_sprite_Draw, _sprite_Lose, _sprite_Win, _sprite_Bg_None, _sprite_Bg_Text, _sprite_Bg_Image, _sprite_Bg_ScoreAndBestScore];
+        foreach (var sprite in swapped) sprite?.PaintAhead();
+    }
+
     /// <summary>
     /// The title over a text or the scores in the middle. They already say how it ended ("Player 2 Win", "Draw", a
     /// score), so the title only closes the game and cannot contradict them, as "You Win!" would over a two-player
